@@ -1,0 +1,32 @@
+namespace Drovanite.Content;
+
+/// <summary>The whole game as the engine takes it: its scenes, its assets and its start-up hooks.</summary>
+public static class DrovaniteApp
+{
+    public static readonly Product Product = new("Drovanite", "ltd.vostrel.drovanite", "1.0.0", 1);
+
+    public static readonly AppDefinition Definition = new(Product,
+    [
+        new("Loading", () => []),
+        new("Garage", () => []),
+        new("Night Drive", () => []),
+    ])
+    {
+        Assets = CreateAssets,
+        BeforeFirstScene = BeforeFirstScene,
+        AfterFirstScene = AfterFirstScene,
+    };
+
+    /// <summary>In the order they are enabled.</summary>
+    static IEnumerable<Asset> CreateAssets() =>
+    [
+    ];
+
+    static void BeforeFirstScene()
+    {
+    }
+
+    static void AfterFirstScene()
+    {
+    }
+}

@@ -1,0 +1,40 @@
+namespace Drovanite.Engine;
+
+public static class Maths
+{
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    /// <summary>Stays between the two ends, unlike <see cref="float.Lerp"/>.</summary>
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <inheritdoc cref="Lerp(float, float, float)"/>
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <summary>How far the value lies from one end to the other, from 0 to 1.</summary>
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    public static float MoveTowards(float from, float to, float step) => from + Math.Clamp(to - from, -step, step);
+
+    public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
+}
+
+/// <summary>Rotations in degrees.</summary>
+public static class Rotations
+{
+    /// <summary>About z, then x, then y. On a canvas a positive z turns anticlockwise.</summary>
+    public static Quaternion Euler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+
+    public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
+
+    /// <summary>Turns +z onto the direction, keeping +y as near to <paramref name="up"/> as it can be.</summary>
+    public static Quaternion Look(Vector3 direction, Vector3? up = null)
+    {
+        if (direction.LengthSquared() < 1e-12f) return Quaternion.Identity;
+        var forward = Vector3.Normalize(direction);
+        var across = Vector3.Cross(up ?? Vector3.UnitY, forward);
+        var right = across.LengthSquared() < 1e-12f ? Vector3.UnitX : Vector3.Normalize(across);
+        var above = Vector3.Cross(forward, right);
+        return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new Vector4(right, 0), new(above, 0), new(forward, 0), Vector4.UnitW));
+    }
+}

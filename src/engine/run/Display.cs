@@ -1,0 +1,35 @@
+namespace Drovanite.Engine;
+
+/// <summary>The screen as the game sees it: always 1080 by 1920 units, with the origin at the bottom left and y up.</summary>
+public static class Display
+{
+    public const float Width = 1080;
+    public const float Height = 1920;
+
+    static readonly RunLocal<Settings> Current = new(() => new Settings());
+
+    public static Rect Bounds => new(0, 0, Width, Height);
+
+    /// <summary>The part that no notch covers. A window has none, so only tests narrow it.</summary>
+    public static ref Rect SafeArea => ref Current.Value.SafeArea;
+
+    /// <summary>Frames a second that the host paces itself to.</summary>
+    public static ref int TargetFrameRate => ref Current.Value.TargetFrameRate;
+
+    /// <summary>Whether the game asks that the screen never sleep.</summary>
+    public static ref bool KeepAwake => ref Current.Value.KeepAwake;
+
+    /// <summary>Installed by a host that can draw: renders the scene as it stands into a PNG.</summary>
+    public static ref Func<byte[]>? Photographer => ref Current.Value.Photographer;
+
+    /// <summary>A PNG of the screen, or null in a run that draws nothing.</summary>
+    public static byte[]? CapturePng() => Photographer?.Invoke();
+
+    sealed class Settings
+    {
+        public Rect SafeArea = Bounds;
+        public int TargetFrameRate = 60;
+        public bool KeepAwake;
+        public Func<byte[]>? Photographer;
+    }
+}

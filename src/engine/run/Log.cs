@@ -1,0 +1,60 @@
+namespace Drovanite.Engine;
+
+public enum LogLevel { Info, Warning, Error, Exception }
+
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "");
+
+/// <summary>The run's log. Any thread may write to it.</summary>
+public static class Log
+{
+    static readonly RunLocal<Listeners> Current = new(() => new Listeners());
+
+    /// <summary>Raised for every entry, on the thread that wrote it.</summary>
+    public static event Action<LogEntry> Written
+    {
+        add => Current.Value.Written += value;
+        remove => Current.Value.Written -= value;
+    }
+
+    public static void Info(string message) => Write(new(LogLevel.Info, message));
+
+    public static void Warning(string message) => Write(new(LogLevel.Warning, message));
+
+    public static void Error(string message) => Write(new(LogLevel.Error, message));
+
+    public static void Exception(Exception error) =>
+        Write(new(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", StackOf(error)));
+
+    public static void Write(LogEntry entry) => Current.Value.Raise(entry);
+
+    /// <summary>Calls each of the action's handlers, logging what one throws and going on with the next.</summary>
+    public static void Guard(Action? action)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(action)) Guard(static call => call(), handler);
+    }
+
+    public static void Guard<T>(Action<T>? action, T argument)
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(action))
+        {
+            try
+            {
+                handler(argument);
+            }
+            catch (Exception error)
+            {
+                Exception(error);
+            }
+        }
+    }
+
+    static string StackOf(Exception error) =>
+        error.InnerException is { } inner ? $"{error.StackTrace}\ncaused by {inner}" : error.StackTrace ?? "";
+
+    sealed class Listeners
+    {
+        public event Action<LogEntry>? Written;
+
+        public void Raise(LogEntry entry) => Written?.Invoke(entry);
+    }
+}

@@ -1,0 +1,1 @@
+// The namespaces that nearly every file needs. The content, the tests and the tools compile this file too.

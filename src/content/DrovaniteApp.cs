@@ -7,7 +7,7 @@ public static class DrovaniteApp
 
     public static readonly AppDefinition Definition = new(Product,
     [
-        new("Loading", () => []),
+        new("Loading", LoadingSceneContent.Build),
         new("Garage", () => []),
         new("Night Drive", () => []),
     ])
@@ -20,6 +20,7 @@ public static class DrovaniteApp
     /// <summary>In the order they are enabled.</summary>
     static IEnumerable<Asset> CreateAssets() =>
     [
+        .. StateMachineAssets.Create(),
     ];
 
     static void BeforeFirstScene()

@@ -1,1 +1,2 @@
 // The namespaces that nearly every file needs. The content, the tests and the tools compile this file too.
+global using Vostrel;

@@ -67,6 +67,8 @@ public abstract class Component : Entity
     /// <summary>Removes this component, but not its object, at the end of the frame.</summary>
     public void DestroyComponent() => Run.Current.Lifecycle.Doom(this);
 
+    public void DestroyComponentNow() => Lifecycle.DestroyNow(this);
+
     public override string ToString() => $"{_sceneObject?.Name} ({GetType().Name})";
 
     protected virtual void OnWake() { }

@@ -114,7 +114,7 @@ sealed class Lifecycle
         }
     }
 
-    static void DestroyNow(Component component)
+    public static void DestroyNow(Component component)
     {
         component.Retire();
         component.NotifyDestroyed();

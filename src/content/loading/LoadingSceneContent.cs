@@ -1,0 +1,12 @@
+namespace Drovanite.Content;
+
+/// <summary>Scene 0, which every change of scene passes through. It also brings the objects that last for the whole run.</summary>
+public static class LoadingSceneContent
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject(MainThreadDispatcher.ObjectName).With(new MainThreadDispatcher()),
+        new SceneObject("State Machines").With(new StateMachineObject()),
+        new SceneObject(AlwaysLoaded.ObjectName).With(new AlwaysLoaded { Load = Assets.FindAll<AlwaysLoadedAsset>() }),
+    ];
+}

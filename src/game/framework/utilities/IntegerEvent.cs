@@ -1,0 +1,3 @@
+namespace VostrelEvents;
+
+public sealed class IntegerEvent : Signal<int>;

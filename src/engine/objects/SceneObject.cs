@@ -44,10 +44,14 @@ public sealed class SceneObject : Entity
             if (Siblings is not { } siblings) return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.ChildrenChanged = true;
         }
     }
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>Set when a child comes, goes or changes its size; cleared by the object's layout.</summary>
+    internal bool ChildrenChanged { get; set; }
 
     List<SceneObject>? Siblings => Parent?._children ?? Scene?.RootList;
 
@@ -55,6 +59,7 @@ public sealed class SceneObject : Entity
     {
         if (active == IsActive || IsDestroyed) return;
         IsActive = active;
+        Parent?.ChildrenChanged = true;
         Refresh([this]);
     }
 
@@ -153,12 +158,14 @@ public sealed class SceneObject : Entity
         if (scene != Scene)
             foreach (var item in SelfAndDescendants()) item.Scene = scene;
         Siblings?.Add(this);
+        Parent?.ChildrenChanged = true;
         Transform.Invalidate();
     }
 
     internal void Detach()
     {
         Siblings?.Remove(this);
+        Parent?.ChildrenChanged = true;
         Parent = null;
     }
 

@@ -68,20 +68,20 @@ public sealed class Transform
     public Vector2 AnchorMin
     {
         get => _anchorMin;
-        set => Change(ref _anchorMin, value);
+        set => Reshape(ref _anchorMin, value);
     }
 
     public Vector2 AnchorMax
     {
         get => _anchorMax;
-        set => Change(ref _anchorMax, value);
+        set => Reshape(ref _anchorMax, value);
     }
 
     /// <summary>The point of the rectangle, as a fraction of it, that is the object's origin.</summary>
     public Vector2 Pivot
     {
         get => _pivot;
-        set => Change(ref _pivot, value);
+        set => Reshape(ref _pivot, value);
     }
 
     /// <summary>From the anchors to the pivot.</summary>
@@ -95,7 +95,7 @@ public sealed class Transform
     public Vector2 ExtraSize
     {
         get => _extraSize;
-        set => Change(ref _extraSize, value);
+        set => Reshape(ref _extraSize, value);
     }
 
     public Vector2 Size
@@ -169,6 +169,12 @@ public sealed class Transform
         _stale = true;
         var children = SceneObject.Children;
         for (int i = 0; i < children.Count; i++) children[i].Transform.Invalidate();
+    }
+
+    void Reshape(ref Vector2 field, Vector2 value)
+    {
+        if (field != value) SceneObject.Parent?.ChildrenChanged = true;
+        Change(ref field, value);
     }
 
     void Change<T>(ref T field, T value) where T : IEquatable<T>

@@ -71,6 +71,7 @@ public sealed class Run : IDisposable
         Lifecycle.LateFrame.Run();
         Lifecycle.DestroyDoomed();
         Routines.Resume(endOfFrame: true);
+        Layout.ArrangeAll();
         Log.Guard(FrameEnded);
     }
 

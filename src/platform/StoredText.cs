@@ -1,0 +1,32 @@
+namespace Drovanite.Phone;
+
+/// <summary>The stand-ins' own files. The game plays on without them, so trouble with one costs only a warning.</summary>
+public static class StoredText
+{
+    public static string? Read(string path)
+    {
+        string? text = null;
+        if (File.Exists(path)) Try(path, () => text = File.ReadAllText(path));
+        return text;
+    }
+
+    public static void Write(string path, string text) => Try(path, () =>
+    {
+        File.WriteAllText(path + ".tmp", text);
+        File.Move(path + ".tmp", path, overwrite: true);
+    });
+
+    internal static bool Try(string path, Action access)
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not use {Path.GetFileName(path)}: {error.Message}");
+            return false;
+        }
+    }
+}

@@ -20,6 +20,7 @@ public static class DrovaniteApp
     /// <summary>In the order they are enabled.</summary>
     static IEnumerable<Asset> CreateAssets() =>
     [
+        VersionResource.Create(Product),
         .. StateMachineAssets.Create(),
     ];
 

@@ -1,3 +1,5 @@
 // The namespaces that nearly every file needs. The content, the tests and the tools compile this file too.
 global using Vostrel;
 global using Drovanite.Phone;
+global using Binding;
+global using Scripts.RemoteConfig;

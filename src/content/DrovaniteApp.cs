@@ -22,6 +22,7 @@ public static class DrovaniteApp
     [
         VersionResource.Create(Product),
         .. StateMachineAssets.Create(),
+        .. SoundAssets.Create(),
     ];
 
     static void BeforeFirstScene()
@@ -30,5 +31,6 @@ public static class DrovaniteApp
 
     static void AfterFirstScene()
     {
+        SoundAssets.AfterFirstScene();
     }
 }

@@ -3,3 +3,4 @@ global using Vostrel;
 global using Drovanite.Phone;
 global using Binding;
 global using Scripts.RemoteConfig;
+global using Game.Screens;

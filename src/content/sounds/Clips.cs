@@ -46,7 +46,8 @@ public static class Clips
         .Play(Keys, "C4+G4+E5", 0.7, volume: 0.4f).Play(Mallet, "G5 C6 A5 D6 C6 E6 D6 G6", 0.07, at: 0.1).Reverb(0.5f));
 
     public static readonly AudioClip LevelUp = Fanfare("Level up", "G4 C5 E5 G5 - E5 E5+G5+C6 - - - -", "C3 - - - - - C3+G3 - - - -");
-    public static readonly AudioClip NewCar = Fanfare("New car", "F4+C5 - A4+F5 B4+G5 - D5+G5 E5+G5+C6 - - - - -", "F2 - - G2 - - C3 - - - - -");
+    public static readonly AudioClip NewCar =
+        Fanfare("New car", "F4+C5 - A4+F5 B4+G5 - D5+G5 E5+G5+C6 - - - - -", "F2 - - G2 - - C3 - - - - -");
     public static readonly AudioClip WheelReward = Fanfare("Wheel reward", "E5 G5 E5+C6 - - -", ". . C3+G3 - - -");
     public static readonly AudioClip Finish = Fanfare("Finish", "A4 C5 E5 D5+G5 - - C5+E5+A5 - - - -", "A2 - - G2 - - A2 - - - -");
     public static readonly AudioClip WheelSpin = Effect("Wheel spin", 5, -14, SlowingTicks);

@@ -68,5 +68,6 @@ public static class SoundAssets
     }
 
     /// <summary>Sounds each time its object is shown, as for a celebration.</summary>
-    public static SmartSfxPlayer WhenShown(AudioClip clip) => new() { sfx = new SmartSfx { Name = clip.Name, clip = clip, playOnAwake = true } };
+    public static SmartSfxPlayer WhenShown(AudioClip clip) =>
+        new() { sfx = new SmartSfx { Name = clip.Name, clip = clip, playOnAwake = true } };
 }

@@ -4,3 +4,5 @@ global using Drovanite.Phone;
 global using Binding;
 global using Scripts.RemoteConfig;
 global using Game.Screens;
+global using Util;
+global using Scripts.Util;

@@ -1,3 +1,5 @@
+using Scenic;
+
 namespace Drovanite.Content;
 
 /// <summary>Scene 0, which every change of scene passes through. It also brings the objects that last for the whole run.</summary>
@@ -8,5 +10,8 @@ public static class LoadingSceneContent
         new SceneObject(MainThreadDispatcher.ObjectName).With(new MainThreadDispatcher()),
         new SceneObject("State Machines").With(new StateMachineObject()),
         new SceneObject(AlwaysLoaded.ObjectName).With(new AlwaysLoaded { Load = Assets.FindAll<AlwaysLoadedAsset>() }),
+        new SceneObject("Registration").With(new ActiveEventSystem { IsRoot = true }),
+        new SceneObject("Loader").With(new LoadingScene { loadTime = 0.4f }),
+        LoadingScreen.Build(),
     ];
 }

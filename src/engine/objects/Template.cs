@@ -11,9 +11,9 @@ public class Template(Func<SceneObject> build)
         return root;
     }
 
-    /// <summary>Builds the tree as the parent's last child, or else as a root of the active scene.</summary>
+    /// <summary>Builds the tree as the parent's last child, or else as a root of the newest scene.</summary>
     public SceneObject Place(Transform? parent = null) =>
-        parent is null ? SceneDirector.Active.Place(Build()) : parent.SceneObject.AddChild(Build());
+        parent is null ? SceneDirector.Newest.Place(Build()) : parent.SceneObject.AddChild(Build());
 }
 
 /// <summary>A template whose root carries a <typeparamref name="T"/>.</summary>

@@ -21,6 +21,9 @@ public static class SceneDirector
     /// <summary>The oldest loaded scene: an additive load becomes the active scene when those before it are gone.</summary>
     public static Scene Active => Loaded.Count > 0 ? Loaded[0] : Persistent;
 
+    /// <summary>Where new root objects belong: what a scene creates while it loads behind another must outlast that one.</summary>
+    public static Scene Newest => Loaded.Count > 0 ? Loaded[^1] : Persistent;
+
     public static int SceneCount => Run.Current.App.Scenes.Count;
 
     /// <summary>Asks for a load. A single load replaces every scene, and every operation still waiting.</summary>

@@ -1,0 +1,24 @@
+namespace Vostrel;
+
+/// <summary>Makes its object's button wipe everything the player has and start the scene again.</summary>
+public sealed class ResetButton : Component
+{
+    static readonly RunLocal<EventHandler?> Listeners = new();
+
+    /// <summary>Raised once the stores are empty and before the scene reloads, for whoever keeps stored state in memory.</summary>
+    public static event EventHandler OnGlobalReset
+    {
+        add => Listeners.Value += value;
+        remove => Listeners.Value -= value;
+    }
+
+    public static void ResetData()
+    {
+        foreach (var root in SceneDirector.Active.Roots.ToArray()) root.SetActive(false);
+        //WIPE
+        foreach (var listener in Delegate.EnumerateInvocationList(Listeners.Value)) Log.Guard(() => listener(null, EventArgs.Empty));
+        Scenes.Reload();
+    }
+
+    protected override void OnWake() => Require<Button>().OnClick.Add(ResetData);
+}

@@ -19,6 +19,10 @@ public static partial class Objects
 
     public static void DestroyChildrenFrom(this Transform transform, int start) => DestroyEach(transform.SceneObject.Children.Skip(start));
 
+    /// <summary>Spares the children that take no part in the layout.</summary>
+    public static void DestroyLayoutChildren(this Transform transform) =>
+        DestroyEach(transform.SceneObject.Children.Where(child => child.Get<LayoutElement>() is not { Ignore: true }));
+
     /// <summary>Always returns null, so that a caller can write <c>x = SafeDestroy(x)</c>.</summary>
     public static T? SafeDestroy<T>(T? obj) where T : Entity
     {

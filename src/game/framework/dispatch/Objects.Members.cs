@@ -29,4 +29,6 @@ public static partial class Objects
     }
 
     public static string ShortName(this Type type) => type.Name;
+
+    public static Animator? Animator(this Component component) => component.Get<Animator>();
 }

@@ -15,7 +15,8 @@ public sealed class ResetButton : Component
     public static void ResetData()
     {
         foreach (var root in SceneDirector.Active.Roots.ToArray()) root.SetActive(false);
-        //WIPE
+        KeyValueStore.DeleteAll();
+        KeyValueStore.Save();
         foreach (var listener in Delegate.EnumerateInvocationList(Listeners.Value)) Log.Guard(() => listener(null, EventArgs.Empty));
         Scenes.Reload();
     }

@@ -10,11 +10,7 @@ public static class StoredText
         return text;
     }
 
-    public static void Write(string path, string text) => Try(path, () =>
-    {
-        File.WriteAllText(path + ".tmp", text);
-        File.Move(path + ".tmp", path, overwrite: true);
-    });
+    public static void Write(string path, string text) => Try(path, () => SafeFile.Write(path, text));
 
     internal static bool Try(string path, Action access)
     {
@@ -23,7 +19,7 @@ public static class StoredText
             access();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
             Log.Warning($"Could not use {Path.GetFileName(path)}: {error.Message}");
             return false;

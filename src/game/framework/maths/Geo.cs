@@ -4,9 +4,10 @@ namespace Vostrel;
 public static class Geo
 {
     /// <summary>Moves the object along the line of sight onto the plane of the canvas.</summary>
-    public static void CastIntoUi(this Transform transform)
+    /// <param name="source">What the object took its position from, if that may be in the world while it is on a canvas.</param>
+    public static void CastIntoUi(this Transform transform, Transform? source = null)
     {
-        if (transform.GetRectTransform() is not null) transform.Position = transform.Position with { Z = 0 };
+        if ((source ?? transform).GetRectTransform() is not null) transform.Position = transform.Position with { Z = 0 };
         else if (Camera.Main?.WorldToScreen(transform.Position) is { Z: > 0 } seen) transform.Position = seen with { Z = 0 };
         else Log.Error("Failed to cast lob into UI layer.");
     }

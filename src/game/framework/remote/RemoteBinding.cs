@@ -1,0 +1,36 @@
+using Util;
+
+namespace Scripts.RemoteConfig;
+
+public static class RemoteBinding
+{
+    /// <summary>
+    /// Gives each <see cref="RemoteField"/> of the object its remote value. A member whose value is missing stays as it is,
+    /// and so does one whose value doesn't convert, which is logged. Nested objects are not entered.
+    /// </summary>
+    public static void BindRemoteConfig(this object owner)
+    {
+        if (RemoteField.SkipForDevelopers && Developers.Enabled) return;
+        foreach (var member in MarkedMembers<RemoteField>.Of(owner))
+        {
+            string key = member.Marker.GetKey(owner);
+            var remote = VostrelRemote.GetValue(key);
+            if (!remote.HasValue() || Convert(remote, member.Type, key) is not { } value) continue;
+            Log.Info($"RemoteConfig: {owner} is setting {(member.IsProperty ? "$" : "")}{key} to {(value is Array ? remote.Text : value)}");
+            member.Set(owner, value);
+        }
+    }
+
+    static object? Convert(RemoteValue remote, Type type, string key)
+    {
+        try
+        {
+            return remote.GetValue(type);
+        }
+        catch (Exception error) when (RemoteConfigExtensions.IsConversionError(error))
+        {
+            Log.Error($"RemoteConfig: ignoring {key}: {error.Message}");
+            return null;
+        }
+    }
+}

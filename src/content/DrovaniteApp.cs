@@ -27,6 +27,7 @@ public static class DrovaniteApp
 
     static void BeforeFirstScene()
     {
+        Storage.Prefs.CreateObject();
     }
 
     static void AfterFirstScene()

@@ -52,17 +52,17 @@ public static class Clips
     public static readonly AudioClip Finish = Fanfare("Finish", "A4 C5 E5 D5+G5 - - C5+E5+A5 - - - -", "A2 - - G2 - - A2 - - - -");
     public static readonly AudioClip WheelSpin = Effect("Wheel spin", 5, -14, SlowingTicks);
 
-    public static readonly AudioClip LaneChange = Effect("Lane change", 0.28f, -16, tape => tape.Play(Whoosh, "x", 0.1));
+    public static readonly AudioClip LaneChange = Effect("Lane change", 0.28f, -12, tape => tape.Play(Whoosh, "x", 0.1));
     public static readonly AudioClip Pickup = Effect("Pickup", 0.6f, -11, tape => tape.Play(Bell, "A5 C6 E6", 0.04));
 
-    public static readonly AudioClip Pass = Effect("Pass", 0.45f, -14, tape => tape
+    public static readonly AudioClip Pass = Effect("Pass", 0.45f, -10, tape => tape
         .Play(Whoosh with { Cutoff = new(2800, 500, 0.15f) }, "x", 0.2).Play(Mallet, "E5 A5", 0.05, at: 0.04, volume: 0.15f));
 
     public static readonly AudioClip Boost = Effect("Boost", 1.3f, -9, tape => tape
         .Play(Motor with { Bend = new(-14, 0, 0.3f), Envelope = new(0.04f, 0.9f, 0.4f) }, "A2+E3", 0.8, volume: 0.3f)
         .Play(Hiss(new(0.1f, 0.6f, 0.5f), new(400, 3600, 0.4f)), "x", 0.7));
 
-    public static readonly AudioClip Wreck = Effect("Wreck", 0.9f, -6, tape => tape
+    public static readonly AudioClip Wreck = Effect("Wreck", 0.9f, -5, tape => tape
         .Play(Rumble, "x", 0.4, volume: 1.6f).Play(Kick, "x", 0.1)
         .Play(Bell with { ShimmerRatio = 1.41f, Shimmer = new(5, 1, 0.1f) }, "A3 E4 . D4", 0.045, volume: 0.2f));
 

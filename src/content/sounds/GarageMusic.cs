@@ -57,6 +57,6 @@ static class GarageMusic
         Play(Kick, Chord.Line(withDrums, "x . . . . x . ."), 0, 0.3f);
         Play(Brush, Chord.Line(withDrums, ". . x . . . x ."), 0, 0.3f, pan: -0.15f);
         Play(Shaker, Chord.Line(withDrums[8..], "x x . x x x . x"), 1, 0.1f, pan: 0.35f);
-        return tape.Master(-13);
+        return tape.Master(-12);
     }
 }

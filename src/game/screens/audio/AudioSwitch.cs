@@ -14,21 +14,18 @@ sealed class AudioSwitch(string key, string exposedVolume)
         Music.Apply(mixer);
     }
 
-    /// <summary>Stores the position without asking for a save, and tells whether it changed.</summary>
-    public bool Turn(bool on)
+    /// <summary>Stores a new position and announces it. Given a mixer, it also saves and applies it first.</summary>
+    public void Turn(bool on, object sender, EventHandler<bool>? changed, AudioMixer? mixer = null)
     {
-        if (on == IsOn) return false;
+        if (on == IsOn) return;
         KeyValueStore.SetInt(key, on ? 0 : 1);
-        return true;
-    }
+        if (mixer is not null)
+        {
+            KeyValueStore.Save();
+            ApplyBoth(mixer);
+        }
 
-    /// <summary>Like <see cref="Turn(bool)"/>, but a change is also saved and applied to the mixer.</summary>
-    public bool Turn(bool on, AudioMixer mixer)
-    {
-        if (!Turn(on)) return false;
-        KeyValueStore.Save();
-        ApplyBoth(mixer);
-        return true;
+        changed?.Invoke(sender, on);
     }
 
     void Apply(AudioMixer mixer) => mixer.SetVolume(exposedVolume, IsOn ? 0 : AudioMixerGroup.Silence);

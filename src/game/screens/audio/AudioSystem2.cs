@@ -11,19 +11,13 @@ public sealed class AudioSystem2 : Singleton<AudioSystem2>
     public bool SoundEnabled
     {
         get => AudioSwitch.Sound.IsOn;
-        set
-        {
-            if (AudioSwitch.Sound.Turn(value, mixer)) OnSfxChanged?.Invoke(this, value);
-        }
+        set => AudioSwitch.Sound.Turn(value, this, OnSfxChanged, mixer);
     }
 
     public bool MusicEnabled
     {
         get => AudioSwitch.Music.IsOn;
-        set
-        {
-            if (AudioSwitch.Music.Turn(value, mixer)) OnMusicChanged?.Invoke(this, value);
-        }
+        set => AudioSwitch.Music.Turn(value, this, OnMusicChanged, mixer);
     }
 
     public static void OnLoad() => Instance?.UpdateMixers();

@@ -58,7 +58,7 @@ public sealed class DeviceSettings
             // The parser's own message can quote the file, which may hold a key.
             throw new SettingsException(path, $"not valid JSON at line {error.LineNumber + 1}, column {error.BytePositionInLine + 1}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (SafeFile.IsFileError(error))
         {
             throw new SettingsException(path, error.Message);
         }

@@ -25,11 +25,17 @@ public static class Display
     /// <summary>A PNG of the screen, or null in a run that draws nothing.</summary>
     public static byte[]? CapturePng() => Photographer?.Invoke();
 
+    /// <summary>Installed with the photographer: cuts an area, in screen units, out of a PNG of the screen.</summary>
+    public static ref Func<byte[], Rect, byte[]>? Cropper => ref Current.Value.Cropper;
+
+    public static byte[]? CapturePng(Rect area) => CapturePng() is { } screen ? Cropper?.Invoke(screen, area) : null;
+
     sealed class Settings
     {
         public Rect SafeArea = Bounds;
         public int TargetFrameRate = 60;
         public bool KeepAwake;
         public Func<byte[]>? Photographer;
+        public Func<byte[], Rect, byte[]>? Cropper;
     }
 }

@@ -72,7 +72,7 @@ public sealed class AnalyticsFile : IDisposable
     void WriteLines()
     {
         if (_unwritten.Length == 0) return;
-        if (!_broken) _broken = !StoredText.Try(_path, Append);
+        if (!_broken) _broken = !DeviceFiles.Try(_path, Append);
         _unwritten.Clear();
     }
 

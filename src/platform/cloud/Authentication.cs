@@ -25,7 +25,7 @@ public sealed class LocalAuthentication : StandIn, IAuthentication
 
     public LocalAuthentication()
     {
-        if (StoredText.Read(_path)?.Trim() is { } id && Identifiers.IsValid(id)) CurrentUser = new User(this, id);
+        if (DeviceFiles.Read(_path)?.Trim() is { } id && Identifiers.IsValid(id)) CurrentUser = new User(this, id);
     }
 
     public event Action? IdTokenChanged;
@@ -37,7 +37,7 @@ public sealed class LocalAuthentication : StandIn, IAuthentication
     User SignUp()
     {
         var user = new User(this, Identifiers.Create());
-        StoredText.Write(_path, user.UserId);
+        DeviceFiles.Write(_path, user.UserId);
         CurrentUser = user;
         Log.Guard(IdTokenChanged);
         return user;

@@ -40,7 +40,7 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfig
     {
         if (Interlocked.Exchange(ref _fetched, null) is not { } fetched) return;
         string json = JsonSerializer.Serialize(fetched);
-        if (json != JsonSerializer.Serialize(_active)) StoredText.Write(_activePath, json);
+        if (json != JsonSerializer.Serialize(_active)) DeviceFiles.Write(_activePath, json);
         _active = fetched;
     }
 
@@ -65,7 +65,7 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfig
     {
         try
         {
-            return StoredText.Read(_activePath) is { } json && JsonSerializer.Deserialize<Snapshot>(json) is { Values: not null } stored
+            return DeviceFiles.Read(_activePath) is { } json && JsonSerializer.Deserialize<Snapshot>(json) is { Values: not null } stored
                 ? stored
                 : null;
         }

@@ -14,7 +14,7 @@ public class Tracking : ITracker
     /// <summary>Stops the log lines, not the sending.</summary>
     public bool Silent { get; set; }
 
-    public bool Enabled => !(Run.Current.IsEditor || Run.Current.Options.IsDeveloperBuild);
+    public bool Enabled => !Developers.Enabled;
 
     /// <summary>Logs a problem as an exception record. Nothing is thrown, and nothing is sent.</summary>
     public static void Report(string name, string? reason = null, string? stackTrace = null) =>

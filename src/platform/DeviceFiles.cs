@@ -1,7 +1,7 @@
 namespace Drovanite.Phone;
 
 /// <summary>The stand-ins' own files. The game plays on without them, so trouble with one costs only a warning.</summary>
-public static class StoredText
+public static class DeviceFiles
 {
     public static string? Read(string path)
     {
@@ -12,7 +12,7 @@ public static class StoredText
 
     public static void Write(string path, string text) => Try(path, () => SafeFile.Write(path, text));
 
-    internal static bool Try(string path, Action access)
+    public static bool Try(string path, Action access)
     {
         try
         {

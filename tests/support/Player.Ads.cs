@@ -1,0 +1,36 @@
+namespace Drovanite.Support;
+
+public sealed partial class Player
+{
+    /// <summary>Waits for an ad to open and sits through it.</summary>
+    public void WatchAd()
+    {
+        var ad = AwaitAd();
+        WaitUntil(() => !ad.IsOpen, HouseAd.Seconds + 1);
+        AwaitGame();
+    }
+
+    /// <summary>Waits for an ad to open and closes it before its end.</summary>
+    public void SkipAd()
+    {
+        AwaitAd();
+        Tap("House Ad/Close");
+        AwaitGame();
+    }
+
+    /// <summary>Answers the sheet that asks whether to take an offer.</summary>
+    public void AnswerOffer(bool accept)
+    {
+        Tap(accept ? "Offer Sheet/Yes" : "Offer Sheet/No");
+        AwaitGame();
+    }
+
+    HouseAd AwaitAd()
+    {
+        WaitUntil(() => Device.Dialogs.Current is HouseAd, seconds: 2, what: "an ad");
+        return (HouseAd)Device.Dialogs.Current!;
+    }
+
+    /// <summary>A dialog takes the pointer until the frame after its answer.</summary>
+    void AwaitGame() => Step();
+}

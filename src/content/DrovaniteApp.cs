@@ -23,6 +23,7 @@ public static class DrovaniteApp
         VersionResource.Create(Product),
         .. StateMachineAssets.Create(),
         .. SoundAssets.Create(),
+        .. AdAssets.Create(),
     ];
 
     static void BeforeFirstScene()
@@ -33,5 +34,6 @@ public static class DrovaniteApp
     static void AfterFirstScene()
     {
         SoundAssets.AfterFirstScene();
+        VostrelAds.OnSceneLoad();
     }
 }

@@ -1,6 +1,7 @@
 // The namespaces that nearly every file needs. The content, the tests and the tools compile this file too.
 global using Vostrel;
 global using Drovanite.Phone;
+global using Ads;
 global using Binding;
 global using Scripts.RemoteConfig;
 global using Game.Screens;

@@ -7,7 +7,8 @@ public static class LoadingSceneContent
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject(MainThreadDispatcher.ObjectName).With(new MainThreadDispatcher()),
+        new SceneObject("Start-up").With(new GameInit()),
+        new SceneObject("Attribution").With(new VostrelTenjin()),
         new SceneObject("State Machines").With(new StateMachineObject()),
         new SceneObject(AlwaysLoaded.ObjectName).With(new AlwaysLoaded { Load = Assets.FindAll<AlwaysLoadedAsset>() }),
         new SceneObject("Registration").With(new ActiveEventSystem { IsRoot = true }),

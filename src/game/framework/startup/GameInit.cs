@@ -1,5 +1,3 @@
-using Ads;
-
 namespace Vostrel;
 
 /// <summary>Starts everything, once a run. Nothing here waits: the cloud and the social network answer later.</summary>

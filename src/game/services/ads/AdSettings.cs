@@ -25,7 +25,7 @@ public sealed class AdSettings : Singleton<AdSettings>
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (Run.Current.IsPlaying) RemoteBinding.BindRemoteConfig(this);
+        if (Run.Current.IsPlaying) this.BindRemoteConfig();
     }
 
     public readonly record struct AdId(string Android, string Ios)

@@ -27,7 +27,6 @@ public partial class GameInit : Permanent<GameInit>
         Display.TargetFrameRate = 60;
         Display.KeepAwake = true;
         Objects.Configure();
-        BuyableManager.Init();
         SceneDirector.SceneLoaded += OnSceneLoaded;
         Device.Cloud.CheckAndFixDependenciesAsync().WhenEnded(OnDependenciesChecked);
         Device.Social.FetchDeferredAppLinkData();

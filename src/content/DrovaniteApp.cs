@@ -24,6 +24,7 @@ public static class DrovaniteApp
         .. StateMachineAssets.Create(),
         .. SoundAssets.Create(),
         .. AdAssets.Create(),
+        .. MoneyAssets.Create(),
     ];
 
     static void BeforeFirstScene()

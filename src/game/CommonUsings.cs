@@ -7,3 +7,4 @@ global using Scripts.RemoteConfig;
 global using Game.Screens;
 global using Util;
 global using Scripts.Util;
+global using Currencies;

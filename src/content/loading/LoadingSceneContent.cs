@@ -10,6 +10,7 @@ public static class LoadingSceneContent
         new SceneObject("Start-up").With(new GameInit()),
         new SceneObject("Attribution").With(new VostrelTenjin()),
         new SceneObject("State Machines").With(new StateMachineObject()),
+        MoneyAssets.Controller(),
         new SceneObject(AlwaysLoaded.ObjectName).With(new AlwaysLoaded { Load = Assets.FindAll<AlwaysLoadedAsset>() }),
         new SceneObject("Registration").With(new ActiveEventSystem { IsRoot = true }),
         new SceneObject("Loader").With(new LoadingScene { loadTime = 0.4f }),

@@ -1,0 +1,13 @@
+namespace Currencies;
+
+/// <summary>Keeps its object's text the same as another.</summary>
+public sealed class CopyText : Component
+{
+    public required Text text;
+
+    Text _text = null!;
+
+    protected override void OnWake() => _text = Require<Text>();
+
+    protected override void OnFrame() => _text.Value = text.Value;
+}

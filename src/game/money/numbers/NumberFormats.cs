@@ -28,7 +28,7 @@ public static class NumberFormats
     {
         var suffix = Suffix.None;
         for (; amount > LargestInFull; suffix++) amount /= 1000;
-        if (suffix == Suffix.Ud && VostrelRemote.IsProd) Tracking.Report("Running out of numbers");
+        if (suffix == Suffix.Ud && VostrelRemote.IsProd()) Tracking.Report("Running out of numbers");
         return FormatThousands(amount) + SuffixText(suffix);
     }
 

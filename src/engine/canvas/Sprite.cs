@@ -16,7 +16,19 @@ public sealed record SvgSprite(string Name, string Source) : Sprite
 }
 
 /// <summary>The bytes of a picture file, still or animated.</summary>
-public sealed record EncodedSprite(byte[] Bytes) : Sprite;
+public sealed record EncodedSprite(byte[] Bytes) : Sprite
+{
+    static readonly RunLocal<Func<byte[], PictureInfo?>?> InstalledProber = new();
+
+    /// <summary>Installed by a host that can draw: reads a picture's headers without decoding it.</summary>
+    public static ref Func<byte[], PictureInfo?>? Prober => ref InstalledProber.Value;
+
+    /// <summary>Null when the bytes are no picture, when it is too large to show, and in a run that draws nothing.</summary>
+    public PictureInfo? Probe() => Prober?.Invoke(Bytes);
+}
+
+/// <param name="Seconds">The length of one pass of an animated picture; 0 for a still one.</param>
+public readonly record struct PictureInfo(int Width, int Height, float Seconds);
 
 /// <summary>A rectangle with round corners, in its image's colour. A radius of half the size or more makes a pill.</summary>
 public sealed record RoundedBox(float Radius) : Sprite

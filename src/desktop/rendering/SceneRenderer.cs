@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Drovanite.Desktop;
+
+/// <summary>
+/// Draws the current run. Shapes are worked out in a shader; texts, sprites, models and cameras' views become pictures,
+/// which are kept while they stay the same; and all go to the screen as one list of flat triangles.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    static readonly Color Backdrop = Color.Rgb(0x07081A);
+
+    readonly GL _gl;
+    readonly DrawList _list = new();
+    readonly PictureStore _pictures = new();
+    readonly DetailChooser _detail = new();
+    readonly List<WorldPicture> _views = [];
+    readonly FlatPainter _flat;
+    readonly MeshPainter _meshes;
+    readonly ModelDrawer _models;
+    readonly CanvasWalker _walker;
+    readonly Framebuffer _film;
+
+    internal SceneRenderer(GL gl)
+    {
+        _gl = gl;
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        _flat = new FlatPainter(gl);
+        _meshes = new MeshPainter(gl);
+        _models = new ModelDrawer(gl, _meshes, _list, _detail);
+        _walker = new CanvasWalker(_list, new GraphicDrawer(_list, _pictures, _detail), _models);
+        _film = new Framebuffer(gl, hasDepth: false);
+    }
+
+    /// <summary>Lets the current run take photographs of that size, and look into picture files.</summary>
+    public void Install(Func<PixelSize> photographSize)
+    {
+        Display.Photographer = () => CapturePng(photographSize());
+        EncodedSprite.Prober = EncodedArtwork.Probe;
+    }
+
+    /// <summary>Draws the screen into an area of the window, in pixels from its lower left corner.</summary>
+    public void Draw(Rect area)
+    {
+        Compose(PixelSize.Round(area.Size));
+        _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        Present(area);
+    }
+
+    public unsafe SKBitmap Capture(PixelSize size)
+    {
+        _detail.IsExact = true;
+        Compose(size);
+        _detail.IsExact = false;
+        using var texture = new Texture(_gl, size);
+        _film.Bind(texture);
+        Present(new Rect(Vector2.Zero, size.ToVector()));
+
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (int row = 0; row < size.Height; row++)
+            _gl.ReadPixels(0, size.Height - 1 - row, (uint)size.Width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        return bitmap;
+    }
+
+    public byte[] CapturePng(PixelSize size)
+    {
+        using var bitmap = Capture(size);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Frees the pictures. The rest goes with the OpenGL context.</summary>
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _models.Dispose();
+        _meshes.Dispose();
+    }
+
+    void Compose(PixelSize size)
+    {
+        _list.Reset(size);
+        var pixelsPerUnit = size.ToVector() / Display.Bounds.Size;
+        var canvases = Canvas.All;
+        int next = canvases.Count - 1;
+        while (next >= 0 && !canvases[next].IsOpaque) next--;
+        bool showsWorld = next < 0 || canvases[next].Order < 0;
+
+        for (next = Math.Max(next, 0); next < canvases.Count && canvases[next].Order < 0; next++) _walker.Add(canvases[next], pixelsPerUnit);
+        if (showsWorld) AddCameras(pixelsPerUnit);
+        for (; next < canvases.Count; next++) _walker.Add(canvases[next], pixelsPerUnit);
+        _flat.Prepare(_list);
+    }
+
+    void AddCameras(Vector2 pixelsPerUnit)
+    {
+        var cameras = Camera.All;
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            if (i == _views.Count) _views.Add(new WorldPicture(_gl, _meshes));
+            var area = Rect.Between(cameras[i].Viewport.Min * pixelsPerUnit, cameras[i].Viewport.Max * pixelsPerUnit).Rounded();
+            _views[i].Aim(cameras[i], PixelSize.Round(area.Size));
+            _list.AddPicture(_views[i], new Placement(area, Matrix3x2.Identity), Vector4.One, Fill.Whole);
+        }
+    }
+
+    void Present(Rect area)
+    {
+        _gl.BeginPass(area, Backdrop);
+        _flat.Draw(_list, area);
+        _pictures.EndFrame();
+        _detail.EndFrame();
+        _models.EndFrame();
+        _meshes.EndFrame();
+    }
+}

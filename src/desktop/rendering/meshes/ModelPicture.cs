@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Drovanite.Desktop;
+
+/// <summary>The picture of one model on a canvas. It is drawn again only when the model's pose or look changes.</summary>
+sealed class ModelPicture(MeshPainter painter, Framebuffer framebuffer) : Picture
+{
+    /// <summary>Texels per pixel each way. Shown at half its size, the picture is anti-aliased.</summary>
+    const int Oversampling = 2;
+
+    /// <summary>Sizes go up in steps, so that a turning model keeps its texture.</summary>
+    const float SizeStep = 16;
+
+    readonly List<MeshPart> _parts = [];
+    float _nearest, _farthest;
+    bool _stale;
+
+    /// <summary>What the picture covers, in whole pixels from the model's origin.</summary>
+    public Rect Extent { get; private set; }
+
+    /// <param name="parts">Placed in pixels from the model's origin.</param>
+    /// <param name="bounds">The box around them.</param>
+    public void Show(ReadOnlySpan<MeshPart> parts, Bounds bounds)
+    {
+        if (Shows(parts)) return;
+        _parts.Clear();
+        _parts.AddRange(parts);
+        var size = Vector2.Round((bounds.Size.XY() + new Vector2(4)) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
+        Extent = new Rect(Vector2.Round(bounds.Center.XY() - size / 2), size);
+        (_nearest, _farthest, _stale) = (bounds.Min.Z - 1, bounds.Max.Z + 1, true);
+    }
+
+    public override void Prepare(GL gl)
+    {
+        if (!_stale) return;
+        _stale = false;
+        var size = Extent.Size * Oversampling;
+        framebuffer.Bind(TextureOfSize(gl, PixelSize.Round(size)));
+        gl.BeginPass(new Rect(Vector2.Zero, size), Color.Clear);
+        var lens = Matrix4x4.CreateOrthographicOffCenterLeftHanded(Extent.Min.X, Extent.Max.X, Extent.Min.Y, Extent.Max.Y, _nearest, _farthest);
+        painter.Draw(CollectionsMarshal.AsSpan(_parts), new Viewpoint(Matrix4x4.Identity, lens));
+    }
+
+    /// <summary>Whether no point of the mesh lies more than a small fraction of a pixel apart in the two.</summary>
+    static bool AreAlike(in MeshPart a, in MeshPart b)
+    {
+        if (a.Mesh != b.Mesh || a.Look != b.Look) return false;
+        var shift = a.Mesh.Bounds.Transformed(a.ToWorld - b.ToWorld);
+        return Vector3.LessThanAll(Vector3.Abs(shift.Center) + shift.Extents, new Vector3(0.25f));
+    }
+
+    bool Shows(ReadOnlySpan<MeshPart> parts)
+    {
+        var shown = CollectionsMarshal.AsSpan(_parts);
+        if (shown.Length != parts.Length) return false;
+        for (int i = 0; i < parts.Length; i++)
+            if (!AreAlike(shown[i], parts[i])) return false;
+        return true;
+    }
+}

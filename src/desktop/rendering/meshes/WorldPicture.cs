@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Shader = Drovanite.Engine.Shader;
+
+namespace Drovanite.Desktop;
+
+/// <summary>What one camera sees of the world, clear wherever the sky shows through.</summary>
+sealed class WorldPicture(GL context, MeshPainter painter) : Picture
+{
+    readonly MultisampleBuffer _buffer = new(context);
+    readonly List<MeshPart> _parts = [];
+    Camera _camera = null!;
+    PixelSize _size;
+    Matrix4x4 _worldToClip;
+    ShaderProperties _globals = null!;
+
+    public void Aim(Camera camera, PixelSize size) => (_camera, _size) = (camera, size);
+
+    public override void Prepare(GL gl)
+    {
+        _globals = Shader.Globals;
+        var viewpoint = new Viewpoint(
+            _camera.View, _camera.Projection, _globals.GetVector("_FogPoint").AsVector3(), _globals.GetVector("_FogColor").AsVector3());
+        _worldToClip = viewpoint.View * viewpoint.Projection;
+        _parts.Clear();
+        Collect(SceneDirector.Persistent.Roots);
+        for (int i = 0; i < SceneDirector.Loaded.Count; i++) Collect(SceneDirector.Loaded[i].Roots);
+
+        _buffer.Bind(_size);
+        gl.BeginPass(new Rect(Vector2.Zero, _size.ToVector()), Color.Clear);
+        painter.Draw(CollectionsMarshal.AsSpan(_parts), viewpoint);
+        _buffer.ResolveInto(TextureOfSize(gl, _size));
+    }
+
+    void Collect(IReadOnlyList<SceneObject> items)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!item.IsActive || item.Get<Canvas>() is not null) continue;
+            if (Layers.Contains(_camera.LayerMask, item.Layer)) CollectRenderers(item.Components);
+            Collect(item.Children);
+        }
+    }
+
+    void CollectRenderers(IReadOnlyList<Component> components)
+    {
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is MeshRenderer { IsRunning: true } renderer) Collect(renderer);
+    }
+
+    void Collect(MeshRenderer renderer)
+    {
+        var bounds = renderer.WorldBounds;
+        if (!IsInView(bounds)) return;
+        var look = Look.Of(renderer, _globals, takesFog: true, _camera.ReplacementShader);
+        if (look.Alpha > 0) _parts.Add(new(renderer.Mesh, renderer.Transform.ToWorld, look, Vector4.Transform(bounds.Center, _worldToClip).W));
+    }
+
+    /// <summary>There is no test against the top of the view, since the distance may sink what lies above it into sight.</summary>
+    bool IsInView(Bounds bounds)
+    {
+        var planes = Matrix4x4.Transpose(_worldToClip);
+        foreach (var plane in (ReadOnlySpan<Vector4>)[planes.W + planes.X, planes.W - planes.X, planes.W + planes.Y, planes.Z, planes.W - planes.Z])
+            if (Vector4.Dot(plane, new(bounds.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Extents) < 0) return false;
+        return true;
+    }
+}

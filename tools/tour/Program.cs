@@ -1,0 +1,15 @@
+using System.CommandLine;
+using Drovanite.Tools;
+
+var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pictures go" };
+var only = new Option<string>("--only") { Description = "Visit only the stops whose names contain this", DefaultValueFactory = _ => "" };
+var width = new Option<int>("--width") { Description = "The pictures' width in pixels", DefaultValueFactory = _ => 540 };
+var command = new RootCommand("Plays the game off screen and takes a picture of every screen.") { folder, only, width };
+command.SetAction(given =>
+{
+    var stops = IStop.FindAll().Where(stop => stop.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase)).ToList();
+    using var tour = new Tour(given.GetRequiredValue(folder), PixelSize.OfScreen(given.GetValue(width)));
+    stops.ForEach(tour.Visit);
+    return tour.Finish() ? 0 : 1;
+});
+return command.Parse(args).Invoke();

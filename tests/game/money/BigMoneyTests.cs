@@ -36,7 +36,8 @@ public class BigMoneyTests
         using var player = Start();
         var text = new Text();
         var button = new BigMoneyButton { price = new(Gold, 400) };
-        SceneDirector.Active.Place(new SceneObject("Gold").With(text, new Button(), button, new BigMoneyCounter { money = Gold, text = text }));
+        var counter = new BigMoneyCounter { money = Gold, text = text };
+        SceneDirector.Active.Place(new SceneObject("Gold").With(text, new Button(), button, counter));
         button.button.OnClick.Invoke();
         Assert.Equal("x1,100", text.Value);
     }

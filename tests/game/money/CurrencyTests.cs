@@ -21,6 +21,19 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void Remote_amounts_apply_from_the_next_start_and_a_bad_one_costs_only_itself()
+    {
+        var profile = Profile.Empty.WithFile("remote-config.json", """
+            { "resource_cash_currency_max": "lots", "resource_cash_currency_force": 900, "resource_gems_currency_start": 77 }
+            """);
+        using var player = Player.Start(profile, Setup.InPlaceOfGarage(() => []));
+        player.WaitForWorkers(() => Device.RemoteConfig.GetValue("resource_cash_currency_force").IsPresent);
+        player.Restart();
+        Assert.Equal((900u, -1L, 77ul), (Cash.Total(), Cash.Max, MoneyAssets.Gems.StartAmount));
+        Assert.True(player.HasLogged("resource_cash_currency_max"));
+    }
+
+    [Fact]
     public void The_record_has_its_exact_stored_form_and_leaves_nothing_staged()
     {
         using var player = Start();
@@ -51,10 +64,15 @@ public class CurrencyTests
         Cash.Commit(50, bestEffort: true);
         Cash.Spend(30);
 
-        Assert.Equal(
-            ["lifetime 1500-1530", "total 1500-1530", "spendable 1500-1510", "spendable 1510-1530", "total 1530-1500", "spendable 1530-1500"],
-            events);
-        Assert.All(["Add Cash x30 [staged=True]", "Commit Cash x20", "Spend Cash x30", "spend_Cash"], line => Assert.True(player.HasLogged(line)));
+        string[] expected =
+        [
+            "lifetime 1500-1530", "total 1500-1530",
+            "spendable 1500-1510", "spendable 1510-1530",
+            "total 1530-1500", "spendable 1530-1500",
+        ];
+        Assert.Equal(expected, events);
+        string[] lines = ["Add Cash x30 [staged=True]", "Commit Cash x20", "Spend Cash x30", "spend_Cash"];
+        Assert.All(lines, line => Assert.True(player.HasLogged(line)));
     }
 
     [Fact]

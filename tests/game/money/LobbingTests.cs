@@ -52,7 +52,8 @@ public sealed class LobbingTests : IDisposable
     {
         string? landed = null;
         _lobber.Division = new() { ConcreteAmount = concrete, AmountPerLob = perLob };
-        Objects.StartRoutine(_lobber.LobMany(amount, new() { OnManyComplete = () => landed = string.Join(' ', _landed.Select(lob => lob.Amount)) }));
+        var overrides = new LobOverrides { OnManyComplete = () => landed = string.Join(' ', _landed.Select(lob => lob.Amount)) };
+        Objects.StartRoutine(_lobber.LobMany(amount, overrides));
         _player.Wait(3);
         Assert.Equal(expected, landed);
     }

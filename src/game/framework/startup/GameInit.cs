@@ -1,3 +1,5 @@
+using Buyables;
+
 namespace Vostrel;
 
 /// <summary>Starts everything, once a run. Nothing here waits: the cloud and the social network answer later.</summary>
@@ -27,6 +29,7 @@ public partial class GameInit : Permanent<GameInit>
         Display.TargetFrameRate = 60;
         Display.KeepAwake = true;
         Objects.Configure();
+        BuyableManager.Init();
         SceneDirector.SceneLoaded += OnSceneLoaded;
         Device.Cloud.CheckAndFixDependenciesAsync().WhenEnded(OnDependenciesChecked);
         Device.Social.FetchDeferredAppLinkData();

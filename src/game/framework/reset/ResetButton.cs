@@ -17,6 +17,7 @@ public sealed class ResetButton : Component
         foreach (var root in SceneDirector.Active.Roots.ToArray()) root.SetActive(false);
         KeyValueStore.DeleteAll();
         KeyValueStore.Save();
+        Log.Guard(Storage.Prefs.ClearAll);
         foreach (var listener in Delegate.EnumerateInvocationList(Listeners.Value)) Log.Guard(() => listener(null, EventArgs.Empty));
         Scenes.Reload();
     }

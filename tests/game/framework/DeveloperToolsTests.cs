@@ -1,0 +1,32 @@
+namespace Drovanite.Tests;
+
+public class DeveloperToolsTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_developers_see_their_tools(bool developer)
+    {
+        var tool = new SceneObject("Tool").With(new DevelopersOnly { UseRemoteConfig = true });
+        using var player = Player.Start(Setup.Bare(() => [tool]) with { Developer = developer });
+        Assert.Equal(developer, tool.IsActive);
+    }
+
+    [Fact]
+    public void The_displays_keep_running_after_a_test_crash()
+    {
+        Text fps = new(), remote = new();
+        var crash = new Button();
+        var setup = Setup.Bare(() =>
+        [
+            new SceneObject("Crash").With(crash, new CrashButton()),
+            new SceneObject("Fps").With(fps, new FpsText()),
+            new SceneObject("Remote").With(remote, new RemoteConfigText { Key = "version" }),
+        ]);
+        using var player = Player.Start(setup with { FramesPerSecond = 50 });
+        crash.OnClick.Invoke();
+        player.Wait(1);
+        Assert.Contains("Crash Test (dummy)", Assert.Single(player.TakeExceptions()).Message);
+        Assert.Equal(("Fps: 50 [60]", "version: "), (fps.Value, remote.Value));
+    }
+}

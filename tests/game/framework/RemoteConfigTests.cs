@@ -1,0 +1,92 @@
+namespace Drovanite.Tests;
+
+public class RemoteConfigTests
+{
+    class Tuning
+    {
+        [RemoteField("inherited")] public bool Inherited { get; private set; }
+    }
+
+    sealed class CarTuning : Tuning, IRemoteId
+    {
+        [RemoteField("count")] public int Count = 1;
+        [RemoteField("pads")] public uint Pads = 4;
+        [RemoteField("rate", processId: false)] public float Rate = 1;
+        [RemoteField("tint")] public Color Tint = Color.White;
+        [RemoteField("range")] public int[] Range = [1];
+        [RemoteField("day")] public DayOfWeek Day = DayOfWeek.Monday;
+        [RemoteField("price")] public UInt128 Price = 1;
+
+        public string ProcessRemoteId(string key) => "car_" + key;
+    }
+
+    static Player StartWith(string document, bool developer = false)
+    {
+        var setup = Setup.Bare(assets: () => [Content.VersionResource.Create(Content.DrovaniteApp.Product with { VersionCode = 5 })]);
+        var player = Player.Start(Profile.Empty.WithFile(LocalRemoteConfig.FileName, document), setup with { Developer = developer });
+        var fetch = Device.RemoteConfig.FetchAsync(TimeSpan.Zero);
+        player.WaitForWorkers(() => fetch.IsCompleted);
+        Device.RemoteConfig.ActivateFetched();
+        return player;
+    }
+
+    [Theory]
+    [InlineData("5", false, true, true)]
+    [InlineData("4", false, false, false)]
+    [InlineData("null", false, true, false)]
+    [InlineData("\"five\"", false, true, false)]
+    [InlineData("5", true, false, false)]
+    public void Only_runs_outside_production_read_debug_keys(string version, bool developer, bool isProd, bool remembered)
+    {
+        using var player = StartWith($$"""{"version":{{version}},"a":1,"a_debug":2,"b":3}""", developer);
+        Assert.Equal(!developer, VostrelRemote.IsProd());
+        GameInit.FirebaseReady = true;
+        Assert.Equal((isProd, remembered), (VostrelRemote.IsProd(), VostrelRemote.HasBeenProd));
+        Assert.Equal((isProd ? 1 : 2, 3), (VostrelRemote.IntValue("a"), VostrelRemote.IntValue("b")));
+        Assert.Equal(developer ? 0 : 1, player.Logged.Count(entry => entry.Message.StartsWith("Prod Check")));
+    }
+
+    [Fact]
+    public void A_forced_value_wins_in_the_getters_and_a_bad_one_gives_the_default()
+    {
+        using var player = StartWith("""{"on":false,"typo":"abc"}""");
+        int notices = 0;
+        VostrelRemote.OnRemoteConfig += (_, _) => notices++;
+        VostrelRemote.ForceValue("on", true);
+        Assert.Equal((true, 1, "false"), (VostrelRemote.BoolValue("on"), notices, VostrelRemote.GetValue("on").Text));
+        Assert.Throws<InvalidCastException>(() => VostrelRemote.LongValue("on"));
+        Assert.Equal(8, VostrelRemote.LongValue("typo", 8));
+        Assert.True(player.HasLogged("ignoring typo"));
+    }
+
+    [Fact]
+    public void Marked_members_take_their_values()
+    {
+        using var player = StartWith("""{"car_inherited":"TRUE","car_pads":6,"rate":1.5,"car_tint":"#00FF0033","car_range":[3,4]}""");
+        var tuning = new CarTuning();
+        tuning.BindRemoteConfig();
+        Assert.Equal((true, 1, 6u, 1.5f), (tuning.Inherited, tuning.Count, tuning.Pads, tuning.Rate));
+        Assert.Equal(new Color(0, 1, 0, 0.2f), tuning.Tint);
+        Assert.Equal([3, 4], tuning.Range);
+    }
+
+    [Theory]
+    [InlineData("car_count", "1.5")]
+    [InlineData("car_count", "3000000000")]
+    [InlineData("car_pads", "-1")]
+    [InlineData("rate", "\"1,5\"")]
+    [InlineData("rate", "\"NaN\"")]
+    [InlineData("rate", "1e60")]
+    [InlineData("car_tint", "\"red\"")]
+    [InlineData("car_range", "[1,null]")]
+    [InlineData("car_range", "7")]
+    [InlineData("car_day", "2")]
+    public void A_value_that_does_not_convert_costs_only_its_own_member(string key, string json)
+    {
+        using var player = StartWith($$"""{"{{key}}":{{json}},"car_price":99}""");
+        var tuning = new CarTuning();
+        tuning.BindRemoteConfig();
+        Assert.Equal(RecordJson.Write(new CarTuning { Price = 99 }), RecordJson.Write(tuning));
+        Assert.True(player.HasLogged($"ignoring {key}"));
+    }
+}

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Binding;
 
 /// <summary>A field or property that carries a marker, and the way to set it.</summary>
-public sealed record MarkedMember<TMarker>(TMarker Marker, Type Type, bool IsProperty, Action<object, object?> Set);
+public sealed record MarkedMember<TMarker>(TMarker Marker, string Name, Type Type, bool IsProperty, Action<object, object?> Set);
 
 /// <summary>Finds a type's marked members, fields before properties, and remembers them.</summary>
 public static class MarkedMembers<TMarker> where TMarker : Attribute
@@ -16,14 +16,14 @@ public static class MarkedMembers<TMarker> where TMarker : Attribute
     static IEnumerable<MarkedMember<TMarker>> Find(Type type)
     {
         foreach (var field in type.GetFields(BindUtils.GetFlags()))
-            if (field.GetCustomAttribute<TMarker>() is { } marker) yield return new(marker, field.FieldType, false, field.SetValue);
+            if (field.GetCustomAttribute<TMarker>() is { } marker) yield return new(marker, field.Name, field.FieldType, false, field.SetValue);
 
         foreach (var property in type.GetProperties(BindUtils.GetFlags()))
         {
             if (property.GetCustomAttribute<TMarker>() is not { } marker) continue;
             // A private setter can be seen only from the class that declares it.
             var declared = property.DeclaringType!.GetProperty(property.Name, BindUtils.GetFlags() | BindingFlags.DeclaredOnly)!;
-            yield return new(marker, property.PropertyType, true, declared.SetValue);
+            yield return new(marker, property.Name, property.PropertyType, true, declared.SetValue);
         }
     }
 }

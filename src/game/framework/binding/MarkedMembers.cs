@@ -16,7 +16,8 @@ public static class MarkedMembers<TMarker> where TMarker : Attribute
     static IEnumerable<MarkedMember<TMarker>> Find(Type type)
     {
         foreach (var field in type.GetFields(BindUtils.GetFlags()))
-            if (field.GetCustomAttribute<TMarker>() is { } marker) yield return new(marker, field.Name, field.FieldType, false, field.SetValue);
+            if (field.GetCustomAttribute<TMarker>() is { } marker)
+                yield return new(marker, field.Name, field.FieldType, false, field.SetValue);
 
         foreach (var property in type.GetProperties(BindUtils.GetFlags()))
         {

@@ -1,5 +1,3 @@
-using Ads;
-
 namespace Vostrel;
 
 /// <summary>Keeps a scene's interface clear of notches and of the ad banner, and can lock all of it against the pointer.</summary>
@@ -9,7 +7,7 @@ public sealed class Frame : Controller<Frame>, IPointerClick
 
     HitArea? _collider;
     Canvas? _canvas;
-    int _lockCount;
+    int lockCount;
     float _bannerHeight;
 
     public static Rect SafeArea => Display.SafeArea;
@@ -56,18 +54,18 @@ public sealed class Frame : Controller<Frame>, IPointerClick
 
     public void Lock()
     {
-        _lockCount++;
+        lockCount++;
         Input.CanvasEnabled = false;
     }
 
     public void Unlock()
     {
-        if (--_lockCount == 0) Input.CanvasEnabled = true;
+        if (--lockCount == 0) Input.CanvasEnabled = true;
     }
 
     public void ResetLock()
     {
-        _lockCount = 0;
+        lockCount = 0;
         Input.CanvasEnabled = true;
     }
 
@@ -105,7 +103,7 @@ public sealed class Frame : Controller<Frame>, IPointerClick
     protected override void OnDestroyed()
     {
         VostrelAds.OnBannerChange -= ApplyBanner;
-        if (_lockCount != 0) ResetLock(); // The pointer's switch outlives the scene.
+        if (lockCount != 0) ResetLock(); // The pointer's switch outlives the scene.
     }
 
     void ApplyBanner(object? sender, EventArgs args) => SetBannerHeight(VostrelAds.BannerHeight, top: false);

@@ -44,7 +44,7 @@ public sealed class ActiveEventSystem : Component
         if (!Run.Current.IsPlaying) return;
 
         // Passes overlap while one scene loads behind another, so some of these may have been torn down already.
-        var leaving = Array.FindAll(_registers, component => component is { Registered: true, Unregistered: false } && !component.IsPermanent());
+        var leaving = Array.FindAll(_registers, item => item is { Registered: true, Unregistered: false } && !item.IsPermanent());
         foreach (var component in leaving) Log.Guard(component.WillUnregister);
         foreach (var component in leaving) Log.Guard(component.Unregister);
         foreach (var component in _registers) component.Unregistered = true;

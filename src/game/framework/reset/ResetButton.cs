@@ -1,3 +1,5 @@
+using Storage;
+
 namespace Vostrel;
 
 /// <summary>Makes its object's button wipe everything the player has and start the scene again.</summary>
@@ -17,7 +19,9 @@ public sealed class ResetButton : Component
         foreach (var root in SceneDirector.Active.Roots.ToArray()) root.SetActive(false);
         KeyValueStore.DeleteAll();
         KeyValueStore.Save();
-        Log.Guard(Storage.Prefs.ClearAll);
+
+        // Everything is hidden by now, so no failure may keep the scene from coming back.
+        Log.Guard(Prefs.ClearAll);
         foreach (var listener in Delegate.EnumerateInvocationList(Listeners.Value)) Log.Guard(() => listener(null, EventArgs.Empty));
         Scenes.Reload();
     }

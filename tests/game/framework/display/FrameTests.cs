@@ -1,5 +1,3 @@
-using Ads;
-
 namespace Drovanite.Tests;
 
 public class FrameTests

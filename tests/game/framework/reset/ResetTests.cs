@@ -1,12 +1,16 @@
+using Storage;
+
 namespace Drovanite.Tests;
 
 public class ResetTests
 {
     [Fact]
-    public void A_reset_wipes_the_store_for_good_and_reloads_even_when_a_listener_fails()
+    public void A_reset_wipes_the_stores_for_good_and_reloads_even_when_a_listener_fails()
     {
         using var player = Stage.Start(() => [Stage.Box("Reset", 0, new Button(), new ResetButton())]);
         VostrelPrefs.Default.SetInt("level", 7).Save();
+        Prefs.Get("extras").SetLong("score", 3);
+        Prefs.SaveAll();
         player.Step();
         bool? keyWasThere = null;
         ResetButton.OnGlobalReset += (_, _) => throw new InvalidOperationException();
@@ -21,5 +25,6 @@ public class ResetTests
         Assert.True(player.CanTap("Reset"));
         player.Restart();
         Assert.False(KeyValueStore.HasKey("level"));
+        Assert.Null(Prefs.Get("extras").GetLong("score").Value);
     }
 }

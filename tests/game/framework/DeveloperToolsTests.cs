@@ -29,4 +29,16 @@ public class DeveloperToolsTests
         Assert.Contains("Crash Test (dummy)", Assert.Single(player.TakeExceptions()).Message);
         Assert.Equal(("Fps: 50 [60]", "version: "), (fps.Value, remote.Value));
     }
+
+    [Fact]
+    public void The_money_button_grants_whole_amounts_for_good()
+    {
+        using var player = Player.Start(Setup.Bare(assets: Content.MoneyAssets.Create));
+        var button = new Button();
+        var grants = new MoneyButton { Grants = [new(null, 1), new(Content.MoneyAssets.Cash, new UInt128(1, 0))] };
+        SceneDirector.Active.Place(new SceneObject("Money").With(button, grants));
+        button.OnClick.Invoke();
+        player.Restart();
+        Assert.Equal(new UInt128(1, 500), Content.MoneyAssets.Cash.Total());
+    }
 }

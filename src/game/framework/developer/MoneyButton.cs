@@ -1,5 +1,3 @@
-using Currencies;
-
 namespace Vostrel;
 
 /// <summary>Makes its object's button hand out money.</summary>
@@ -11,6 +9,6 @@ public sealed class MoneyButton : Component
 
     void Grant()
     {
-        foreach (var price in Grants) price.Currency.OrNull()?.Add(price.Amount).AndSave();
+        foreach (var price in Grants) price.Currency.OrNull()?.Add(price.GetAmount()).AndSave();
     }
 }

@@ -54,7 +54,7 @@ public sealed class Lobber : Component
     {
         var route = RouteFor(overrides);
         var division = DivisionFor(overrides);
-        if (route.Exists) SpawnParticle(FromParticleSingle, route.Parent, route.Source.Position);
+        if (route.Exists) SpawnParticle(FromParticleSingle, route.Parent, route.Source);
         List<Routine> flights = [];
         for (ulong remaining = amount; remaining > 0;)
         {
@@ -89,7 +89,7 @@ public sealed class Lobber : Component
 
     void Launch(SceneObject projectile, Route route, LobOverrides? overrides)
     {
-        PlaceInactive(projectile, route.Parent, route.Source.Position);
+        PlaceInactive(projectile, route.Parent, route.Source);
         if (overrides is not null)
             projectile.Transform.LocalScale = (overrides.ForceScale ?? projectile.Transform.LocalScale) * overrides.InitialScale;
         projectile.SetActive(true);
@@ -97,26 +97,26 @@ public sealed class Lobber : Component
 
     void Announce(Lob lob, Template? particle, AudioClip? sound, LobEvent signal)
     {
-        SpawnParticle(particle, lob.Projectile.Transform.Parent, lob.Projectile.Transform.Position);
+        SpawnParticle(particle, lob.Projectile.Transform.Parent, lob.Projectile.Transform);
         SfxOneShot.Instance?.Play(sound);
         signal.Invoke(lob);
     }
 
-    void SpawnParticle(Template? template, Transform? parent, Vector3 position)
+    void SpawnParticle(Template? template, Transform? parent, Transform source)
     {
         if (template?.Build() is not { } particle) return;
         particle.Transform.LocalRotation = Quaternion.Identity;
-        PlaceInactive(particle, parent, position);
+        PlaceInactive(particle, parent, source);
         particle.SetActive(true);
     }
 
-    void PlaceInactive(SceneObject item, Transform? parent, Vector3 position)
+    void PlaceInactive(SceneObject item, Transform? parent, Transform source)
     {
         item.SetActive(false);
         if (parent is null) SceneDirector.Active.Place(item);
         else item.SetParent(parent.SceneObject, keepWorldPlacement: true);
-        item.Transform.Position = position;
-        if (ForceToUi) Geo.CastIntoUi(item.Transform);
+        item.Transform.Position = source.Position;
+        if (ForceToUi) Geo.CastIntoUi(item.Transform, source);
     }
 
     readonly record struct Route(Transform Source, Transform Target, Transform? Parent)

@@ -160,7 +160,11 @@ public sealed class Transform
     /// <summary>Whether this canvas rectangle covers a screen point.</summary>
     public bool Covers(Vector2 screenPoint) => WorldRect.Contains(screenPoint) && Rect.Contains(PointToLocal(Project(screenPoint)).XY());
 
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Look(worldPoint - Position);
+    /// <summary>Keeps its rotation when the point is its own position.</summary>
+    public void LookAt(Vector3 worldPoint, Vector3? up = null)
+    {
+        if (Vector3.DistanceSquared(worldPoint, Position) > 1e-12f) Rotation = Rotations.Look(worldPoint - Position, up);
+    }
 
     /// <summary>A stale transform's descendants are all stale too, which is what lets this stop early.</summary>
     internal void Invalidate()

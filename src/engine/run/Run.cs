@@ -6,8 +6,6 @@ namespace Drovanite.Engine;
 /// </summary>
 public sealed class Run : IDisposable
 {
-    const float PhysicsStepSeconds = 0.02f;
-
     [ProcessWide] static readonly AsyncLocal<Run?> Ambient = new();
 
     float _physicsDebt;
@@ -60,7 +58,7 @@ public sealed class Run : IDisposable
         Time.Advance();
         SceneDirector.Step();
         Lifecycle.RunFirstFrames();
-        for (_physicsDebt += Time.Delta; _physicsDebt >= PhysicsStepSeconds; _physicsDebt -= PhysicsStepSeconds)
+        for (_physicsDebt += Time.Delta; _physicsDebt >= Physics.StepSeconds; _physicsDebt -= Physics.StepSeconds)
             Lifecycle.PhysicsStep.Run();
         Input.Dispatch();
         Lifecycle.RunFirstFrames();
@@ -69,6 +67,7 @@ public sealed class Run : IDisposable
         Tween.StepAll();
         Lifecycle.RunFirstFrames();
         Lifecycle.LateFrame.Run();
+        Physics.Step();
         Lifecycle.DestroyDoomed();
         Routines.Resume(endOfFrame: true);
         Layout.ArrangeAll();

@@ -1,0 +1,9 @@
+namespace Game.Screens;
+
+/// <summary>Lets the pointer through the faint parts of its object's image.</summary>
+public sealed class AlphaThreshold : Component
+{
+    public float threshold = 0.2f;
+
+    protected override void OnWake() => Require<Image>().HitAlphaThreshold = threshold;
+}

@@ -91,6 +91,7 @@ public sealed class ScrollView(Transform content, bool horizontal = false) : Com
 
     void Coast(float seconds)
     {
+        if (Input.IsPointerDown && Input.Hovered?.IsUnder(SceneObject) == true) _speed = 0;
         float rest = WithinEnds(_goal ?? _offset);
         _speed *= MathF.Exp(-seconds * (rest == _offset ? Friction : 2 * Spring));
         if (MathF.Abs(_speed) < SlowestSpeed) _speed = 0;

@@ -86,6 +86,10 @@ sealed class Lifecycle
         foreach (var component in components) component.IsDestroyed = true;
         foreach (var root in roots) root.Detach();
         foreach (var item in objects) item.MarkDestroyed();
+
+        // The hooks may have put new objects under the dying ones.
+        SceneObject[] orphans = [.. objects.SelectMany(item => item.Children).Where(child => !child.IsDestroyed)];
+        if (orphans.Length > 0) DestroyNow(orphans);
     }
 
     public void Enlist(Component component)

@@ -80,7 +80,8 @@ public static class SceneDirector
 
     static void UnloadNow(Scene scene)
     {
-        Lifecycle.DestroyNow([.. scene.Roots]);
+        // Dying objects may place new ones. The limit is for any that replace themselves for ever.
+        for (int round = 0; round < 8 && scene.Roots.Count > 0; round++) Lifecycle.DestroyNow([.. scene.Roots]);
         Current.Value.Loaded.Remove(scene);
     }
 

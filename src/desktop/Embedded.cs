@@ -1,6 +1,6 @@
 namespace Drovanite.Desktop;
 
-/// <summary>The shaders, fonts and icon that are built into the program.</summary>
+/// <summary>The shaders and fonts that are built into the program.</summary>
 static class Embedded
 {
     public static Stream Open(string name) =>

@@ -7,9 +7,8 @@ var width = new Option<int>("--width") { Description = "The pictures' width in p
 var command = new RootCommand("Plays the game off screen and takes a picture of every screen.") { folder, only, width };
 command.SetAction(given =>
 {
-    var stops = IStop.FindAll().Where(stop => stop.Name.Contains(given.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase)).ToList();
     using var tour = new Tour(given.GetRequiredValue(folder), PixelSize.OfScreen(given.GetValue(width)));
-    stops.ForEach(tour.Visit);
+    foreach (var stop in Discovery.CreateAll<IStop>(given.GetRequiredValue(only))) tour.Visit(stop);
     return tour.Finish() ? 0 : 1;
 });
 return command.Parse(args).Invoke();

@@ -59,7 +59,7 @@ sealed class Tour(DirectoryInfo folder, PixelSize size) : IDisposable
         }
         catch (Exception error)
         {
-            _faults.Add($"{stop.Name}: {error}");
+            _faults.Add($"{stop.GetType().Name}: {error}");
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace Drovanite.Desktop;
@@ -30,7 +31,7 @@ public sealed class TextLayout : ICached
     {
         _request = request;
         using var font = CreateFont(MeasuringSize);
-        string value = request.Value[..Math.Min(request.Value.Length, MostCharacters)];
+        string value = Showable(request.Value[..Math.Min(request.Value.Length, MostCharacters)], font);
         float smallest = MathF.Min(request.Size, Text.SmallestSize);
         for (FontSize = request.Size; ; FontSize = MathF.Max(smallest, FontSize - MathF.Max(1, FontSize / 32)))
         {
@@ -104,7 +105,7 @@ public sealed class TextLayout : ICached
     List<string> Break(string value, SKFont font)
     {
         List<string> lines = [];
-        foreach (string paragraph in Showable(value).Split('\n'))
+        foreach (string paragraph in value.Split('\n'))
         {
             string? line = null;
             foreach (string word in _request.Wraps ? paragraph.Split(' ') : [paragraph])
@@ -120,10 +121,16 @@ public sealed class TextLayout : ICached
         return lines;
     }
 
-    /// <summary>Without control characters and broken pairs. A character that the typeface lacks shows as its empty box.</summary>
-    static string Showable(string value) => value.AsSpan().ContainsAnyExceptInRange(' ', '~')
-        ? string.Concat(value.Replace('\t', ' ').EnumerateRunes().Where(rune => rune.Value is '\n' or >= ' '))
-        : value;
+    static string Showable(string value, SKFont font) =>
+        value.AsSpan().ContainsAnyExceptInRange(' ', '~') ? string.Concat(value.EnumerateRunes().Select(rune => Showable(rune, font))) : value;
+
+    static string Showable(Rune rune, SKFont font) => Rune.GetUnicodeCategory(rune) switch
+    {
+        UnicodeCategory.Control => rune.Value switch { '\n' => "\n", '\t' => " ", _ => "" },
+        _ when font.ContainsGlyph(rune.Value) => rune.ToString(),
+        UnicodeCategory.Format or UnicodeCategory.NonSpacingMark => "",
+        _ => "?",
+    };
 
     void CutShort(SKFont font)
     {

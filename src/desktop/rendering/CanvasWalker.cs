@@ -5,7 +5,7 @@ namespace Drovanite.Desktop;
 /// mesh renderers, with nothing flat between them, below the topmost object that is turned out of the canvas's plane.
 /// Meshes that are not turned at all form a model with their siblings.
 /// </summary>
-sealed class CanvasWalker(DrawList list, GraphicDrawer graphics, ModelDrawer models)
+sealed class CanvasWalker(DrawList list, GraphicDrawer graphics, ParticleDrawer particles, ModelDrawer models)
 {
     readonly List<MeshRenderer> _model = [];
     SceneObject? _modelRoot;
@@ -15,6 +15,7 @@ sealed class CanvasWalker(DrawList list, GraphicDrawer graphics, ModelDrawer mod
     public void Add(Canvas canvas, Vector2 pixelsPerUnit)
     {
         _pixelsPerUnit = pixelsPerUnit;
+        _model.Clear();
         Visit(canvas.SceneObject, alpha: 1, turned: null);
         FinishModel();
     }
@@ -64,6 +65,10 @@ sealed class CanvasWalker(DrawList list, GraphicDrawer graphics, ModelDrawer mod
             case Image or Text:
                 FinishModel();
                 graphics.Add((Graphic)component, _pixelsPerUnit, alpha);
+                break;
+            case ParticleRenderer { System.Particles.Length: > 0 } emitter:
+                FinishModel();
+                particles.AddOnCanvas(emitter, _pixelsPerUnit, alpha);
                 break;
             case MeshRenderer renderer:
                 var root = turned ?? renderer.SceneObject.Parent;

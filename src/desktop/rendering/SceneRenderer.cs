@@ -30,9 +30,16 @@ public sealed class SceneRenderer : IDisposable
         _flat = new FlatPainter(gl);
         _meshes = new MeshPainter(gl);
         _models = new ModelDrawer(gl, _meshes, _list, _detail);
-        _walker = new CanvasWalker(_list, new GraphicDrawer(_list, _pictures, _detail), _models);
+        _walker = new CanvasWalker(_list, new GraphicDrawer(_list, _pictures, _detail), new ParticleDrawer(_list, _pictures), _models);
         _film = new Framebuffer(gl, hasDepth: false);
     }
+
+    /// <summary>Loads the SVG reader and the typefaces on another thread, since the first use of each is slow.</summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        _ = new TextLayout(new("0", Text.SmallestSize, Typeface.Loud, TextAlign.Center, Wraps: true, Display.Bounds.Size));
+        SvgArtwork.WarmUp();
+    });
 
     /// <summary>Lets the current run take photographs of that size, and look into picture files.</summary>
     public void Install(Func<PixelSize> photographSize)
@@ -99,7 +106,7 @@ public sealed class SceneRenderer : IDisposable
         var cameras = Camera.All;
         for (int i = 0; i < cameras.Count; i++)
         {
-            if (i == _views.Count) _views.Add(new WorldPicture(_gl, _meshes));
+            if (i == _views.Count) _views.Add(new WorldPicture(_gl, _meshes, _flat));
             var area = Rect.Between(cameras[i].Viewport.Min * pixelsPerUnit, cameras[i].Viewport.Max * pixelsPerUnit).Rounded();
             _views[i].Aim(cameras[i], PixelSize.Round(area.Size));
             _list.AddPicture(_views[i], new Placement(area, Matrix3x2.Identity), Vector4.One, Fill.Whole);

@@ -13,7 +13,7 @@ public sealed unsafe class GlWindow : IDisposable
     /// <param name="chooseSize">Called once the display can be asked how large it is.</param>
     internal GlWindow(string title, Func<PixelSize> chooseSize, SDL_WindowFlags flags)
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"no display was found ({SDL_GetError()})");
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -23,12 +23,13 @@ public sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null) _context = SDL_GL_CreateContext(Handle);
         if (_context is null) throw new StartupException($"OpenGL 3.3 is not available ({SDL_GetError()})");
-        SDL_GL_SetSwapInterval(0);
         _gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         Renderer = new SceneRenderer(_gl);
     }
 
     public SceneRenderer Renderer { get; }
+
+    public string DriverName => _gl.GetStringS(StringName.Renderer);
 
     public PixelSize Size
     {
@@ -65,5 +66,16 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    static void StartVideo()
+    {
+        // Signals are left to the runtime: see QuitSignals.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"no display was found ({SDL_GetError()})");
+
+        // With no display SDL falls back on a driver that shows nothing, which is only any use to someone who asked for it.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER)))
+            throw new StartupException("no display was found");
     }
 }

@@ -5,10 +5,11 @@ using Shader = Drovanite.Engine.Shader;
 namespace Drovanite.Desktop;
 
 /// <summary>What one camera sees of the world, clear wherever the sky shows through.</summary>
-sealed class WorldPicture(GL context, MeshPainter painter) : Picture
+sealed class WorldPicture(GL context, MeshPainter painter, FlatPainter flat) : Picture
 {
     readonly MultisampleBuffer _buffer = new(context);
     readonly List<MeshPart> _parts = [];
+    readonly DrawList _particles = new();
     Camera _camera = null!;
     PixelSize _size;
     Matrix4x4 _worldToClip;
@@ -23,12 +24,15 @@ sealed class WorldPicture(GL context, MeshPainter painter) : Picture
             _camera.View, _camera.Projection, _globals.GetVector("_FogPoint").AsVector3(), _globals.GetVector("_FogColor").AsVector3());
         _worldToClip = viewpoint.View * viewpoint.Projection;
         _parts.Clear();
+        _particles.Reset(_size);
         Collect(SceneDirector.Persistent.Roots);
         for (int i = 0; i < SceneDirector.Loaded.Count; i++) Collect(SceneDirector.Loaded[i].Roots);
 
         _buffer.Bind(_size);
-        gl.BeginPass(new Rect(Vector2.Zero, _size.ToVector()), Color.Clear);
+        var area = new Rect(Vector2.Zero, _size.ToVector());
+        gl.BeginPass(area, Color.Clear);
         painter.Draw(CollectionsMarshal.AsSpan(_parts), viewpoint);
+        flat.Draw(_particles, area, testsDepth: true);
         _buffer.ResolveInto(TextureOfSize(gl, _size));
     }
 
@@ -46,7 +50,10 @@ sealed class WorldPicture(GL context, MeshPainter painter) : Picture
     void CollectRenderers(IReadOnlyList<Component> components)
     {
         for (int i = 0; i < components.Count; i++)
+        {
             if (components[i] is MeshRenderer { IsRunning: true } renderer) Collect(renderer);
+            else if (components[i] is ParticleRenderer { IsRunning: true } emitter) ParticleDrawer.AddInWorld(_particles, emitter, _worldToClip);
+        }
     }
 
     void Collect(MeshRenderer renderer)

@@ -1,0 +1,4 @@
+using Drovanite.Content;
+using Drovanite.Desktop;
+
+return Launcher.Launch(DrovaniteApp.Definition, args);

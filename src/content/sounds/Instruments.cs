@@ -45,5 +45,6 @@ static class Instruments
         Spread = 0.25f,
     };
 
-    public static Instrument Hiss(Envelope envelope, Sweep band) => new(Wave.Noise, envelope) { Cutoff = band, BandPass = true, Spread = 1 };
+    public static Instrument Hiss(Envelope envelope, Sweep band) =>
+        new(Wave.Noise, envelope) { Cutoff = band, BandPass = true, Spread = 1 };
 }

@@ -29,7 +29,8 @@ public class AnimatorTests
     {
         using var player = Rig.Empty();
         float opened = 0;
-        var animator = new Animator(new("Opening", 1, t => opened = t) { Trigger = "Open" }, new("Bump", 0.2f) { Next = "Idle" }, new("Idle"));
+        var animator = new Animator(
+            new("Opening", 1, t => opened = t) { Trigger = "Open" }, new("Bump", 0.2f) { Next = "Idle" }, new("Idle"));
         Rig.Place(animator);
 
         animator.SetInteger("Open", 1);

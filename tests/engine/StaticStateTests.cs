@@ -20,7 +20,7 @@ public class StaticStateTests
     {
         string[] leaks = [.. Assembly.Load(assembly).GetTypes().SelectMany(Leaks).Select(field => $"{field.DeclaringType}.{field.Name}")];
         Assert.True(leaks.Length == 0,
-            $"Keep these in a RunLocal, give them a read-only type, or mark an unchanging cache [ProcessWide]:\n{string.Join('\n', leaks)}");
+            $"Keep these in a RunLocal, type them as read-only, or mark an unchanging cache [ProcessWide]:\n{string.Join('\n', leaks)}");
     }
 
     [Fact]
@@ -35,7 +35,8 @@ public class StaticStateTests
     static bool HoldsState(Type type)
     {
         var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : type;
-        if (definition == typeof(RunLocal<>) || type.IsAssignableTo(typeof(Template)) || type.IsAssignableTo(typeof(Delegate))) return false;
+        if (definition == typeof(RunLocal<>) || type.IsAssignableTo(typeof(Template)) || type.IsAssignableTo(typeof(Delegate)))
+            return false;
         if (type.IsArray) return HoldsState(type.GetElementType()!);
         return Stateful.Any(type.IsAssignableTo) || definition == typeof(Signal<>) || definition == typeof(Signal<,>)
             || IsMutableCollection(type) || type.GenericTypeArguments.Any(HoldsState);

@@ -32,7 +32,7 @@ public sealed class Animator(params AnimatorState[] states) : Component
     int _nextEvent;
     int _entries;
 
-    /// <summary>The state that starts whenever the animator is enabled.</summary>
+    /// <summary>The state that starts at every enabling. It must undo whatever a closing clip has hidden.</summary>
     public string? Default { get; init; }
 
     public float Speed { get; set; } = 1;

@@ -32,7 +32,8 @@ public class VisualsTests
     public void An_emission_flash_shines_in_the_given_colour_and_ends_dark()
     {
         using var player = Rig.Empty();
-        var (body, flash) = (new MeshRenderer(new Mesh([])), new FlashStandardShader { FlashSettings = { Curve = Curve.Through((0, 0.5f)) } });
+        var body = new MeshRenderer(new Mesh([]));
+        var flash = new FlashStandardShader { FlashSettings = { Curve = Curve.Through((0, 0.5f)) } };
         Rig.Place(body, flash);
 
         flash.StartRoutine(flash.Flash(Red));
@@ -47,7 +48,8 @@ public class VisualsTests
         using var player = Rig.Empty();
         var shared = new Material(Shader.Lit);
         var (hidden, smoke) = (new MeshRenderer(new Mesh([]), shared), new ParticleRenderer());
-        var car = new SceneObject("Car", new SceneObject("Spoiler").With(hidden), new SceneObject("Smoke").With(new ParticleSystem(), smoke));
+        var car = new SceneObject("Car",
+            new SceneObject("Spoiler").With(hidden), new SceneObject("Smoke").With(new ParticleSystem(), smoke));
         hidden.SceneObject.SetActive(false);
 
         Rig.Place(car).Add(new MaterialCollector()).SetShader(Shader.Silhouette);
@@ -78,7 +80,7 @@ public class VisualsTests
     [Fact]
     public void An_effect_follows_the_race_restarts_when_played_and_takes_its_first_colour()
     {
-        using var player = Player.Start(Setup.Bare(assets: () => [new PlayStates()]));
+        using var player = Stage.Start();
         var effect = new StandardParticle { OnFinish = StandardParticle.DoOnFinish.Deactivate, ActiveStates = [PlayStates.State.Playing] };
         var child = new ParticleSystem { Burst = 1 };
         Rig.Place(new SceneObject("Effect", new SceneObject("Child").With(child))

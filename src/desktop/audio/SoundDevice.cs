@@ -17,7 +17,7 @@ public sealed unsafe class SoundDevice : IDisposable
     const int DrainMilliseconds = 60;
 
     readonly Run _run;
-    readonly bool _hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    readonly bool _hasDriver;
     SDL_AudioStream* _stream;
     GCHandle _mix;
 
@@ -25,6 +25,8 @@ public sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(Run run)
     {
         _run = run;
+        HushAlsa();
+        _hasDriver = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (Open()) run.Paused += Suspend;
     }
 
@@ -72,6 +74,18 @@ public sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(_stream);
         _stream = null;
         _mix.Free();
+    }
+
+    /// <summary>With no sound card, Linux's sound library would fill the terminal with errors that the log says in one line.</summary>
+    static void HushAlsa()
+    {
+        if (!NativeLibrary.TryLoad("libasound.so.2", out nint alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     /// <summary>Runs on SDL's audio thread.</summary>

@@ -8,3 +8,7 @@ global using Game.Screens;
 global using Util;
 global using Scripts.Util;
 global using Currencies;
+global using Game;
+global using Game.Model;
+global using Game.Tutorial;
+global using Util.Ui;

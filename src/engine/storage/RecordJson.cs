@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -27,6 +28,44 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string? text) where T : class =>
         string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
+
+    /// <summary>Reads what it can: a member of the wrong kind is noted in <paramref name="faults"/> and keeps its default.</summary>
+    /// <returns>Null when the text is empty or is no record at all.</returns>
+    public static T? Salvage<T>(string? text, List<string> faults) where T : class
+    {
+        while (true)
+        {
+            try
+            {
+                return Read<T>(text);
+            }
+            catch (JsonException error)
+            {
+                faults.Add($"{error.Path ?? "$"} can't be read");
+                text = Without(text!, error.Path ?? "");
+            }
+        }
+    }
+
+    /// <summary>The text less the member at a path such as "$.cars[1].pad", or null when that is not to be had.</summary>
+    static string? Without(string text, string path)
+    {
+        try
+        {
+            var root = JsonNode.Parse(text);
+            var node = root;
+            foreach (string step in path.Split(['$', '.', '[', ']'], StringSplitOptions.RemoveEmptyEntries))
+                node = node is JsonArray list ? list[int.Parse(step)] : node?[step];
+            if (node?.Parent is JsonArray items) items.Remove(node);
+            else if (node?.Parent is JsonObject members) members.Remove(node.GetPropertyName());
+            else return null;
+            return root!.ToJsonString();
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
 
     static void KeepFieldsOnly(JsonTypeInfo type)
     {

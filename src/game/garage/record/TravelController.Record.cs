@@ -1,0 +1,61 @@
+namespace Game;
+
+// The record outlives scenes, so these work in the race too.
+public sealed partial class TravelController
+{
+    static readonly RunLocal<JsonTravel?> _json = new();
+
+    public static JsonTravel Json
+    {
+        get
+        {
+            Load();
+            return _json.Value!;
+        }
+    }
+
+    public static string FileName => TravelerSettings.Active.Name.ToLowerInvariant().Replace(' ', '_');
+
+    static string Key => "game_save_" + FileName;
+
+    public static void Load()
+    {
+        if (_json.Value is not null) return;
+        Log.Info("Loading from " + Key);
+        string text = KeyValueStore.GetString(Key, "");
+        Log.Info("File found!");
+        List<string> faults = [];
+        _json.Value = RecordJson.Salvage<JsonTravel>(text, faults);
+        if (_json.Value is { } record) faults.AddRange(RecordRepair.MendContents(record));
+        else Log.Warning("No file found. Creating.");
+        bool isNew = _json.Value is null;
+        _json.Value ??= new JsonTravel(Math.Max(TravelerSettings.Active.startingPads, RecordRepair.FewestPads));
+        SaveIfMended(faults);
+        if (isNew) Save();
+    }
+
+    /// <summary>Writes the record to the store, which reaches the disk with the next flush.</summary>
+    public static void Save() => KeyValueStore.SetString(Key, RecordJson.Write(Json));
+
+    /// <summary>A crate with no pad waits for the first free one.</summary>
+    public static JsonBox SpawnBox(JsonBox box, GaragePad? pad = null)
+    {
+        Json.boxes.Add(box);
+        pad?.SetBox(box);
+        Save();
+        return box;
+    }
+
+    public static JsonBox SpawnBox(TravelerItem item, JsonBox.BoxStyle style = JsonBox.BoxStyle.Basic) =>
+        SpawnBox(new JsonBox { item = item.Id, style = style });
+
+    /// <summary>Keeps the stored text aside before the mended record takes its place.</summary>
+    static void SaveIfMended(List<string> faults)
+    {
+        if (faults.Count == 0) return;
+        KeyValueStore.KeepDamaged(Key, string.Join(", ", faults.Distinct()));
+        Save();
+    }
+
+    static void OnReset(object? sender, EventArgs args) => _json.Value = null;
+}

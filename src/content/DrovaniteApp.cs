@@ -8,7 +8,7 @@ public static class DrovaniteApp
     public static readonly AppDefinition Definition = new(Product,
     [
         new("Loading", LoadingSceneContent.Build),
-        new("Garage", () => []),
+        new("Garage", GarageScene.Build),
         new("Night Drive", () => []),
     ])
     {
@@ -25,6 +25,7 @@ public static class DrovaniteApp
         .. SoundAssets.Create(),
         .. AdAssets.Create(),
         .. MoneyAssets.Create(),
+        .. EconomyAssets.Create(),
     ];
 
     static void BeforeFirstScene()

@@ -41,7 +41,7 @@ public sealed class Traveler : Component
     {
         if (json is null) return;
         float along = json.GetNorm() + 0.5f;
-        Transform.Position = Spline.PointAt(track.Path.path, Maths.Clamp01(along > 1 ? along - 1 : along));
+        Transform.PutOnPath(track.Path.path, Maths.Clamp01(along > 1 ? along - 1 : along));
     }
 
     /// <summary>Stops counting at once, so that a car which is gone is not paid in the rest of the frame.</summary>

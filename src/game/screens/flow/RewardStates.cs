@@ -2,7 +2,7 @@ namespace Game.Screens;
 
 public sealed class RewardStates : StateMachine<RewardStates.State>
 {
-    public enum State { None, SpeedBoost, Crates, Earnings, TimeWarp1, TimeWarp2, Gems, SomeCash }
+    public new enum State { None, SpeedBoost, Crates, Earnings, TimeWarp1, TimeWarp2, Gems, SomeCash }
 }
 
 public sealed class RewardStateGate : StateGate<RewardStates.State>;

@@ -27,7 +27,7 @@ public sealed class Ftui : Controller<Ftui>
     Routine? _handling;
 
     public static FtuiMilestone Milestone => (FtuiMilestone)Store.GetInt(MilestoneKey, 0);
-    public static bool IsRunning => Instance.OrNull()?.Sequence is not null;
+    public static new bool IsRunning => Instance.OrNull()?.Sequence is not null;
 
     public FtuiSequence? Sequence
     {

@@ -3,7 +3,7 @@ namespace Game.Tutorial;
 /// <summary>Which of the tutorial's highlights shows.</summary>
 public sealed class FtuiStates : StateMachine<FtuiStates.State>
 {
-    public enum State
+    public new enum State
     {
         None,
         FirstPurchase,

@@ -1,0 +1,44 @@
+namespace Drovanite.Content;
+
+/// <summary>The two kinds of button around the track, and the places that take a dropped car.</summary>
+public static class GarageButtons
+{
+    const float BarSize = 156;
+
+    /// <summary>A button of the top row, with its name under it.</summary>
+    public static SceneObject Menu(string name, Sprite icon, Vector2 place) =>
+        Ui.Button(name, Theme.Neutral, 108, 96, Ui.Icon(icon, 72)).PlacedAt(place)
+            .Holding(Ui.Caption(name, 166, 27).At(0, -80).Solid())
+            .With(new Arrival(fromScale: 0.4f, seconds: 0.3f));
+
+    /// <summary>A button of the bottom bar, with its name on it.</summary>
+    public static SceneObject Bar(string name, Sprite icon, Color color, Vector2 place) =>
+        Ui.Button(name, color, BarSize, BarSize, Ui.Icon(icon, 84).At(0, 20), Ui.Label(name, 32, BarSize - 16).At(0, -48)).PlacedAt(place)
+            .With(new Arrival(fromScale: 0.4f, seconds: 0.3f));
+
+    /// <summary>Keeps a control off until the tutorial has come so far, except when a step asks for it by this tag.</summary>
+    public static SceneObject Taught(this SceneObject control, string tag, FtuiMilestone from = FtuiMilestone.Basic) =>
+        control.With(new FtuiFrand { ftuiTag = tag, milestone = from });
+
+    /// <summary>Makes a control take a dragged car, and light up while one is over it.</summary>
+    public static SceneObject TakesCars(this SceneObject control, string dragTag)
+    {
+        var target = new DragTarget { dragTag = dragTag };
+        var glow = Ui.Outline(Color.White, 7, 40).Fill(-6, -6, -6, -15).Hidden();
+        return control.Holding(glow).With(target, new DropHint(target, glow));
+    }
+
+    public static SceneObject Bin() =>
+        Ui.Button("Bin", Theme.Neutral, BarSize, BarSize, Ui.Icon(Icons.Bin, 88)).PlacedAt(GaragePlaces.Bin)
+            .OnClick(() => Device.Dialogs.Toast("Drag a parked car here to scrap it"))
+            .TakesCars(GaragePad.TrashTag).Taught("bin");
+
+    public static SceneObject UpgradeSpot() =>
+        Ui.Slab(Theme.Attention, 88, 80).Named("Developer Upgrade").FromTopLeft(1022, 1624).Solid().Holding(Ui.Icon(Icons.Arrow, 56).Turned(90))
+            .TakesCars(GaragePad.DebugUpgradeTag).With(new DevelopersOnly());
+
+    sealed class DropHint(DragTarget target, SceneObject glow) : Component
+    {
+        protected override void OnLateFrame() => glow.SetActive(DragSource.Current is not null && DragTarget.Current == target);
+    }
+}

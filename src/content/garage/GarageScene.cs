@@ -1,0 +1,45 @@
+namespace Drovanite.Content;
+
+/// <summary>Scene 1: the garage, and every screen that opens over it.</summary>
+public static class GarageScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var track = TrackView.Build(out var cars);
+        var pads = Ui.Group("Pads", Enumerable.Range(0, GaragePlaces.PadCount).Select(PadView.Build));
+        var dragSurface = Ui.Group("Dragged Car");
+        var garage = new Garage { padsParent = pads.Transform, dragSurface = dragSurface.Transform };
+        var effects = GarageEffects.Build(out var particles);
+
+        return
+        [
+            new SceneObject("Registration").With(new ActiveEventSystem { IsRoot = true }),
+            new SceneObject("Rules").With(
+                garage,
+                new TravelController { track = track.Require<Track>(), garage = garage, carParent = cars.Transform },
+                particles,
+                new RewardScreen(),
+                new BigWordsController(),
+                new VostrelFramerate()),
+            SoundAssets.SceneSound(SfxSettings.Instance.musicIdle),
+            Canvas.Create("Garage", CanvasOrder.Scene, TrackView.Backdrop(), track, pads, GarageEffects.Rain(particles), Buttons(), dragSurface),
+            Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
+            Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),
+            Canvas.Create("Celebrations", CanvasOrder.Celebrations, Celebrations()),
+            Canvas.Create("Effects", CanvasOrder.Flights, effects),
+        ];
+    }
+
+    static SceneObject Buttons() => Ui.Group(
+        "Buttons",
+        GarageButtons.Bin(),
+        GarageButtons.UpgradeSpot());
+
+    static IEnumerable<SceneObject> Screens() =>
+    [
+    ];
+
+    static IEnumerable<SceneObject> Celebrations() =>
+    [
+    ];
+}

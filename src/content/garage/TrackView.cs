@@ -1,0 +1,153 @@
+namespace Drovanite.Content;
+
+/// <summary>The track around the pads, and the cars that drive it, clockwise.</summary>
+public static class TrackView
+{
+    public const string TutorialTag = "track";
+
+    const int LaneMarks = 12;
+    const int PathSections = 48;
+    const float CornerRadius = 200;
+    const float RoadWidth = 132;
+    const float CarPitch = 60;
+
+    public static readonly Template<Traveler> DrivingCar = new(BuildDrivingCar);
+
+    /// <summary>The middle line of the road, with y up.</summary>
+    static readonly Rect Line = new(96, Display.Height - 1578, 888, 1132);
+
+    static readonly Sprite Floor = Backdrops.Screen("garage", $"""
+        {Backdrops.Sky("#3A2470", "#1B1E4E", "#141737")}
+        {Backdrops.Glow(540, 1010, 780, 920, "#3D8BFF", 0.34f)}
+        {Backdrops.Glow(1000, 150, 520, 380, "#FF4F9A", 0.16f)}
+        {Road("#39E1FF", 176, "opacity='.09'")}
+        {Road("#39E1FF", 152, "opacity='.3'")}
+        {Road("#F4F1E8", RoadWidth)}
+        {Road("#FF4F9A", RoadWidth, "stroke-dasharray='34.22'")}
+        {Road("#15173A", 114)}
+        {Road("#23264A", 104)}
+        {Road("#C9D2FF", 5, "opacity='.4' stroke-dasharray='30 33.73'")}
+        <linearGradient id="infield" x2="0" y2="1"><stop stop-color="#3F4791"/><stop offset="1" stop-color="#2F3574"/></linearGradient>
+        <rect x="162" y="512" width="756" height="1000" rx="134" fill="url(#infield)"/>
+        {string.Concat(Enumerable.Range(0, GaragePlaces.PadCount).Select(Bay))}
+        <rect x="40" y="989" width="112" height="42" fill="#0E1030"/>
+        <path d="M40 996h112M54 1010h98M40 1024h112" stroke="#fff" stroke-width="14" stroke-dasharray="14"/>
+        <rect y="1680" width="1080" height="240" fill="#0E1030" opacity=".78"/>
+        <rect y="1678" width="1080" height="3" fill="#39E1FF" opacity=".18"/>
+        """);
+
+    public static SceneObject Backdrop() => Ui.Group("Backdrop").With(new Image(Floor) { Stretch = true });
+
+    public static SceneObject Build(out SceneObject cars)
+    {
+        var points = Enumerable.Range(0, PathSections + 1).Select(i => PointAlong((i % PathSections) / (float)PathSections + 0.5f))
+            .Select(point => new SceneObject("Point").At(point.X - Display.Width / 2, point.Y - Display.Height / 2).With(new PathPoint()));
+        var lanes = LaneCounter(out var text, out var marks);
+        var lapMoney = new SceneObject("Lap Money").FromTopLeft(30, 950).With(new LapReward { template = new(BuildLapMoney) });
+        cars = Ui.Group("Driving Cars");
+        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), cars, lanes, lapMoney)
+            .With(new PathHaver(), new Track { levelText = text, levelParent = marks.Transform });
+    }
+
+    /// <summary>The way a car faces at a point of the road.</summary>
+    public static Vector2 HeadingAt(Vector2 point)
+    {
+        var core = Line.Grown(-CornerRadius);
+        var outward = point - Vector2.Clamp(point, core.Min, core.Max);
+        return new(outward.Y, -outward.X);
+    }
+
+    /// <param name="laps">From the finish line, evenly by distance.</param>
+    static Vector2 PointAlong(float laps)
+    {
+        var core = Line.Grown(-CornerRadius);
+        float bend = CornerRadius * MathF.PI / 2, lap = 2 * (core.Width + core.Height) + 4 * bend;
+        float distance = (laps * lap + Display.Height - GaragePlaces.FinishLine.Y - core.Min.Y) % lap;
+        var (corner, heading) = (core.Min, Vector2.UnitY);
+        while (true)
+        {
+            Vector2 outward = new(-heading.Y, heading.X);
+            float straight = heading.X == 0 ? core.Height : core.Width;
+            if (distance <= straight + bend)
+            {
+                float angle = MathF.Max(0, distance - straight) / CornerRadius;
+                return corner + heading * MathF.Min(distance, straight) + CornerRadius * (outward * MathF.Cos(angle) + heading * MathF.Sin(angle));
+            }
+
+            (corner, heading, distance) = (corner + heading * straight, -outward, distance - straight - bend);
+        }
+    }
+
+    static string Road(string color, float width, string style = "") =>
+        $"""<rect x="96" y="446" width="888" height="1132" rx="200" fill="none" stroke="{color}" stroke-width="{width}" {style}/>""";
+
+    /// <summary>The faint mark of a pad that is still to be earned.</summary>
+    static string Bay(int pad)
+    {
+        var corner = GaragePlaces.Pad(pad) - GaragePlaces.PadSize / 2;
+        return $"""<rect x="{corner.X + 6}" y="{corner.Y + 6}" width="196" height="148" rx="32" fill="#171A40" opacity=".2"/>""";
+    }
+
+    /// <summary>Takes a drop anywhere on the road. Its own rectangle is the finish line, where the tutorial points.</summary>
+    static SceneObject DropZone()
+    {
+        var offset = Line.Center - new Vector2(GaragePlaces.FinishLine.X, Display.Height - GaragePlaces.FinishLine.Y);
+        var road = new SceneObject("Road").Sized(Line.Width + RoadWidth + 40, Line.Height + RoadWidth + 40).At(offset.X, offset.Y).Solid();
+        return new SceneObject("Track", road).Sized(RoadWidth, 220).PlacedAt(GaragePlaces.FinishLine)
+            .With(new DragTarget(), new FtuiFrand { ftuiTag = TutorialTag });
+    }
+
+    static SceneObject Infield() => new SceneObject("Infield").Sized(Line.Width - RoadWidth, Line.Height - RoadWidth).FromTopLeft(540, 1012).Solid();
+
+    static SceneObject LaneCounter(out Text text, out SceneObject marks)
+    {
+        // The track counts its marks from the last child, so the row is turned round.
+        marks = Ui.Row(6, [.. Enumerable.Range(0, LaneMarks).Reverse().Select(LaneMark)]).Named("Lane Marks").Turned(180);
+        return Ui.Pill(Theme.Ink, 0, 52).Named("Lanes").FromTopLeft(540, 378)
+            .Holding(Ui.Label("", 32, 104, Theme.Quiet).Keep(out text), marks)
+            .With(new RowLayout { Padding = new(12, 0, 26, 0), Spacing = 6, FitsContent = true });
+
+        static SceneObject LaneMark(int lane) => Ui.Box(Theme.Neutral, 14, 26, 6).Named("Lane")
+            .Holding(Ui.Box(lane < LaneMarks - JsonTravel.PremiumPadCount ? Theme.Highlight : Theme.Title, radius: 6).Fill());
+    }
+
+    static SceneObject BuildDrivingCar()
+    {
+        var spawn = new SceneObject("Spawn");
+        var trail = new SceneObject("Trail", Ui.Light(Theme.Highlight.WithAlpha(0.8f), 60, 190).At(0, -92), Ui.Light(Color.White, 24, 100).At(0, -78));
+        var ground = new SceneObject("Ground", Ui.Shadow(104, 168), trail.Hidden());
+        return new SceneObject("Driving Car", ground, Ui.Stand(spawn, 33, yaw: 0, CarPitch).At(0, -9)).With(
+            new Traveler { spawn = spawn.Transform, trail = trail },
+            new Steering(spawn.Transform, ground.Transform),
+            new Arrival(fromScale: 1.8f, delay: 0.1f));
+    }
+
+    static SceneObject BuildLapMoney()
+    {
+        var label = Ui.Label("", 44, 320, Theme.Gold, TextAlign.Left).AtLeft(0).Keep(out Text text);
+        var popup = new RewardPopup { text = text };
+        float drift = Dice.Range(0f, 46);
+        var rise = new AnimatorState("Rise", 0.9f, t =>
+        {
+            label.Transform.AnchoredPosition = new(drift * t, 190 * Ease.OutQuad(t));
+            text.Color = Theme.Gold.WithAlpha(MathF.Min(t * 10, 1 - Ease.InQuad(t)));
+        })
+        { Events = [(1, popup.Kill)] };
+        return new SceneObject("Lap Reward", label).With(popup, new Animator(rise) { Default = rise.Name });
+    }
+
+    /// <summary>Turns a driving car, and what lies flat under it, along the road.</summary>
+    sealed class Steering(Transform model, Transform ground) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var heading = HeadingAt(Transform.Position.XY());
+            float foreshortening = MathF.Sin(float.DegreesToRadians(CarPitch));
+            model.LocalRotation = Rotations.Euler(0, Degrees(heading.X, heading.Y / foreshortening), 0);
+            ground.LocalRotation = Rotations.Euler(0, 0, -Degrees(heading.X, heading.Y));
+        }
+
+        /// <summary>Whole degrees, so that a car on a straight holds one pose.</summary>
+        static float Degrees(float x, float y) => MathF.Round(float.RadiansToDegrees(MathF.Atan2(x, y)));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Drovanite.Content;
+
+/// <summary>The widgets that present one car.</summary>
+public static class CarViews
+{
+    /// <summary>A car on its shadow.</summary>
+    public static SceneObject Parked(float scale, out CarSpawn spawn) => Ui.Parked(Point(out spawn), scale);
+
+    public static SceneObject Turntable(float scale, out CarSpawn spawn) => Ui.Turntable(Point(out spawn), scale);
+
+    /// <summary>The mark of a car beyond the store's last, which the spawn point shows and numbers.</summary>
+    public static SceneObject EliteBadge(CarSpawn spawn)
+    {
+        var badge = Ui.Icon(Icons.Crown, 62).Named("Elite").Holding(Ui.Label("", 28, 44).At(24, -18).Keep(out Text text)).Hidden();
+        spawn.level = badge.Add(new CarLevel { text = text });
+        return badge;
+    }
+
+    /// <summary>The earnings and speed bars, one over the other, each beside its name.</summary>
+    public static SceneObject Stats(out CarStats stats)
+    {
+        var box = Ui.Box(Theme.Ink.WithAlpha(0.66f), 700, 190).Named("Stats").Holding(
+            Ui.Caption("Earnings", 170, 32, align: TextAlign.Left).AtLeft(36, 40),
+            StatBar(Theme.Confirm, 440, 32, out var earnings).AtRight(40, 40),
+            Ui.Caption("Speed", 170, 32, align: TextAlign.Left).AtLeft(36, -40),
+            StatBar(Theme.Highlight, 440, 32, out var speed).AtRight(40, -40));
+        return box.With(stats = new CarStats { earnBar = earnings, speedBar = speed });
+    }
+
+    /// <summary>A bar on which even the first car shows a little.</summary>
+    public static SceneObject StatBar(Color color, float width, float height, out FillBar bar)
+    {
+        var meter = Ui.Meter(color, width, height, out bar);
+        bar.normCurve = Curve.Linear(startValue: 0.1f);
+        return meter;
+    }
+
+    static SceneObject Point(out CarSpawn spawn) => new SceneObject("Spawn").With(spawn = new CarSpawn());
+}

@@ -1,3 +1,5 @@
+using Plugins.Collections;
+
 namespace Game;
 
 /// <summary>The grid of pads. It gives waiting crates their pads and drops the timed crate.</summary>

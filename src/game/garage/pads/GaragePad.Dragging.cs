@@ -52,7 +52,7 @@ public sealed partial class GaragePad : IDragDelegate
         if (target.dragTag == NightDriveTag) return;
         if (target.dragTag == DebugUpgradeTag && element is null)
         {
-            if (VostrelRemote.IsDeveloper) ForceUpgrade();
+            if (VostrelRemote.IsDeveloper()) ForceUpgrade();
         }
         else if (target.dragTag == TrashTag)
         {

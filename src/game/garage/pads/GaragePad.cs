@@ -124,7 +124,7 @@ public sealed partial class GaragePad : FtuiFrand
     /// <summary>Developers upgrade a parked car by holding it.</summary>
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (VostrelRemote.IsDeveloper && Traveler?.IsPlaced() == false) _pointerDown = Clock.GameTime;
+        if (VostrelRemote.IsDeveloper() && Traveler?.IsPlaced() == false) _pointerDown = Clock.GameTime;
     }
 
     public void OnPointerUp(PointerEvent pointer) => _pointerDown = null;

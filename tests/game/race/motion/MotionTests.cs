@@ -46,7 +46,7 @@ public class MotionTests
     {
         Assert.Equal([0, 2, 0], new float[] { 0, 5, 10 }.Select(x => Trajectories.ParabolicYByHeight(x, 10, 2)));
         Assert.Equal(10, Trajectories.ParabolicYByNorm(0.5f, 10, 45), 0.001f);
-        Rig.AssertNear(new(1.44f, -0.0091f, 0), Trajectories.Plot(new Body(Drag: 10), Vector3.Zero, new(50, 0, 0), 2)[1], 0.0005f);
-        Assert.Empty(Trajectories.Plot(new Body(0), Vector2.Zero, Vector2.One, -1));
+        Rig.AssertNear(new(1.44f, -0.0091f, 0), Trajectories.Plot(new Physic.Body(Drag: 10), Vector3.Zero, new(50, 0, 0), 2)[1], 0.0005f);
+        Assert.Empty(Trajectories.Plot(new Physic.Body(0), Vector2.Zero, Vector2.One, -1));
     }
 }

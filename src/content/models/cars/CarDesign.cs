@@ -57,7 +57,7 @@ public enum Kit
 /// <summary>Each ten cars of the catalogue are one league, with its own wheels and lights.</summary>
 public enum League { Street, Custom, Prototype, Fantasy }
 
-public sealed record CarDesign(string Name, Color Color, Color Accent, Body Body, Livery Livery, Kit Kit)
+public sealed record CarDesign(string Name, Color Color, Color Accent, CarBody Body, Livery Livery, Kit Kit)
 {
     public League League { get; init; }
 

@@ -15,9 +15,9 @@ sealed partial class CarSculptor
         yield return side with { X = -side.X };
     }
 
-    static Vector3 TailNozzle(Body body) => new(0, body.Tail - 0.06f, body.Back - 0.08f);
+    static Vector3 TailNozzle(CarBody body) => new(0, body.Tail - 0.06f, body.Back - 0.08f);
 
-    static Vector3 SideNozzle(Body body) => new(
+    static Vector3 SideNozzle(CarBody body) => new(
         Math.Max(body.Width * 0.31f, 0.5f), Math.Max(body.Tail, body.ShoulderAt(body.RearAxle.Z)) + 0.17f, body.Back - 0.02f);
 
     void TailJet() => Jet(TailNozzle(_body), 0.4f);
@@ -35,7 +35,7 @@ sealed partial class CarSculptor
 
     void Spoiler()
     {
-        float z = _body.Back + Body.Bevel;
+        float z = _body.Back + CarBody.Bevel;
         Vector3[] Cut(float x) => [OnDeck(x, z + 0.3f) - Y * 0.04f, OnDeck(x, z) + new Vector3(0, 0.17f, -0.14f), OnDeck(x, z) - Y * 0.08f];
         mesh.Skin([Cut(0), Cut(HalfWidth * 0.84f)], (_, _) => _accent);
         mesh.Face(_accent, Cut(HalfWidth * 0.84f));

@@ -78,7 +78,7 @@ sealed partial class CarSculptor
 
     void Bed()
     {
-        float back = _body.Back + Body.Bevel, front = CabinBack - 0.04f, width = HalfWidth * 0.88f, floor = _body.Belt + Lift * 2;
+        float back = _body.Back + CarBody.Bevel, front = CabinBack - 0.04f, width = HalfWidth * 0.88f, floor = _body.Belt + Lift * 2;
         Vector3[] Rim(float y, float inset) => [new(0, y, back + inset), new(width - inset, y, back + inset), new(width - inset, y, front)];
         mesh.Skin([Rim(floor - 0.12f, 0), Rim(floor + 0.14f, 0), Rim(floor + 0.14f, 0.1f), Rim(floor, 0.1f)], (row, _) => row == 2 ? Coat.Trim : _paint);
         mesh.Face(Coat.Trim, [.. Rim(floor, 0.1f), new(0, floor, front)]);

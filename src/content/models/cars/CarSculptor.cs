@@ -8,7 +8,7 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
 
     static readonly Vector3 X = Vector3.UnitX, Y = Vector3.UnitY, Z = Vector3.UnitZ;
 
-    readonly Body _body = design.Body;
+    readonly CarBody _body = design.Body;
     readonly Coat _paint = new(design.Color, 0.12f), _accent = new(design.Accent, 0.12f), _neon = Coat.Light(design.Glow.Shade(1.2f));
 
     /// <summary>The bands of the hull, from the sill up and in to the middle.</summary>
@@ -49,7 +49,7 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
     /// <summary>Where the hull is cut across, from the tail, and how high its lower edge is there.</summary>
     IEnumerable<(float Y, float Z)> Stations()
     {
-        float sill = _body.Sill, back = _body.Back + Body.Bevel, front = _body.Front - Body.Bevel;
+        float sill = _body.Sill, back = _body.Back + CarBody.Bevel, front = _body.Front - CarBody.Bevel;
         var between = _body.HasOutboardWheels
             ? Enumerable.Range(1, 8).Select(i => (Y: sill, Z: Maths.Lerp(back, front, i / 9f)))
             : _body.Axles.SelectMany(axle => Arch(axle, sill))
@@ -151,7 +151,7 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
 
     void Bumper(Coat coat, float z)
     {
-        float width = _body.HalfWidthAt(z), outward = MathF.Sign(z), corner = z - outward * Body.Bevel;
+        float width = _body.HalfWidthAt(z), outward = MathF.Sign(z), corner = z - outward * CarBody.Bevel;
         Vector3[] Cut(float x, float depth, Vector3 away) =>
         [
             new Vector3(x, _body.Sill + 0.02f, depth) + away, new Vector3(x, _body.Sill + 0.17f, depth) + away, new(x, _body.Sill + 0.2f, depth),

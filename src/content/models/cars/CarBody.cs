@@ -17,7 +17,7 @@ public readonly record struct Axle(float Z, float Radius)
 }
 
 /// <summary>A car's proportions. The sill, tail, belt and nose are heights above the road.</summary>
-public sealed record Body(float Length, float Width, float Sill, float Tail, float Belt, float Nose, Cabin Cabin)
+public sealed record CarBody(float Length, float Width, float Sill, float Tail, float Belt, float Nose, Cabin Cabin)
 {
     /// <summary>The length of the bevel at either end.</summary>
     public const float Bevel = 0.15f;

@@ -1,3 +1,5 @@
+using Game.Logic.Leveling;
+
 namespace Drovanite.Content;
 
 /// <summary>The whole game as the engine takes it: its scenes, its assets and its start-up hooks.</summary>
@@ -26,11 +28,14 @@ public static class DrovaniteApp
         .. AdAssets.Create(),
         .. MoneyAssets.Create(),
         .. EconomyAssets.Create(),
+        OfferAssets.Create(),
     ];
 
     static void BeforeFirstScene()
     {
         Storage.Prefs.CreateObject();
+        LevelSettings.InitStatic();
+        Assets.Load(QuestAssets.Create());
     }
 
     static void AfterFirstScene()

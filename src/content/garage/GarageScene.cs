@@ -1,3 +1,8 @@
+using Game.Logic.Leveling;
+using Game.Logic.Pricing;
+using Game.Screens.Offline;
+using Game.Screens.Quests;
+
 namespace Drovanite.Content;
 
 /// <summary>Scene 1: the garage, and every screen that opens over it.</summary>
@@ -17,6 +22,14 @@ public static class GarageScene
             new SceneObject("Rules").With(
                 garage,
                 new TravelController { track = track.Require<Track>(), garage = garage, carParent = cars.Transform },
+                new LevelController(),
+                new WteStoreController(),
+                new QuestController(),
+                new OfflineEarningsController(),
+                new FtuiController(),
+                new CustomScreenEvents(),
+                new ScreenEvents(),
+                new ResetHandler(),
                 particles,
                 new RewardScreen(),
                 new BigWordsController(),

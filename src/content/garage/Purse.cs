@@ -1,3 +1,5 @@
+using Game.Logic.Leveling;
+
 namespace Drovanite.Content;
 
 /// <summary>The top bar: the player's level and balances.</summary>
@@ -37,6 +39,7 @@ public static class Purse
 
     static SceneObject LevelBadge() => new SceneObject(
         "Level",
-        Ui.Meter(Theme.Highlight, 186, 36, out _).At(122, -4),
-        Ui.Slab(Theme.Ad, 108, 104, 36).Holding(Ui.Label("1", 56, 94).At(-2, 0))).FromTopLeft(88, 96);
+        Ui.Meter(Theme.Highlight, 186, 36, out var progress).At(122, -4),
+        Ui.Slab(Theme.Ad, 108, 104, 36).Holding(Ui.Label("1", 56, 94).Keep(out Text number).At(-2, 0)))
+        .FromTopLeft(88, 96).With(new LevelMeter { currentLevel = number, progress = progress });
 }

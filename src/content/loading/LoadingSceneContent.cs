@@ -1,3 +1,6 @@
+using Game.Logic.Ads;
+using Game.Logic.Goals;
+using Game.Screens.Gems;
 using Scenic;
 
 namespace Drovanite.Content;
@@ -7,10 +10,13 @@ public static class LoadingSceneContent
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject("Start-up").With(new GameInit()),
+        new SceneObject("Start-up").With(new MyGameInit()),
         new SceneObject("Attribution").With(new VostrelTenjin()),
         new SceneObject("State Machines").With(new StateMachineObject()),
         MoneyAssets.Controller(),
+        new SceneObject("Offers").With(new GemPurchaseListener()),
+        new SceneObject("Goals").With(new GoalController()),
+        new SceneObject("Interstitials").With(new MergeAdController()),
         new SceneObject(AlwaysLoaded.ObjectName).With(new AlwaysLoaded { Load = Assets.FindAll<AlwaysLoadedAsset>() }),
         new SceneObject("Registration").With(new ActiveEventSystem { IsRoot = true }),
         new SceneObject("Loader").With(new LoadingScene { loadTime = 0.4f }),

@@ -1,3 +1,4 @@
+using Game.Logic.Leveling;
 using Game.Logic.Upgrades;
 
 namespace Drovanite.Content;
@@ -14,6 +15,7 @@ public static class EconomyAssets
         {
             Name = "Standard",
             prefs = new VostrelPrefs("e1"),
+            levels = new LevelSettings(),
             travelers = cars,
             trackUpgrades = track,
             discounts = discount,
@@ -27,7 +29,7 @@ public static class EconomyAssets
             grayscaleIntensity = 0.85f,
             silhouetteColor = new(0.17f, 0.18f, 0.32f),
         };
-        return [.. cars, track, discount, economy, settings];
+        return [.. cars, track, discount, economy.levels, economy, settings];
     }
 
     static TravelerItem CarType(CarDesign design, int index) => new()

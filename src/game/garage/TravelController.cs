@@ -1,3 +1,4 @@
+using Game.Logic.Leveling;
 using Game.Logic.Stats;
 using Game.Screens.Bonus;
 using Game.Screens.Double;
@@ -119,14 +120,13 @@ public sealed partial class TravelController : Controller<TravelController>
         foreach (var _ in garage.Pads) SpawnItem(TravelerSettings.Active.travelers[^1]);
     }
 
-    /// <param name="level">Counted from 0.</param>
-    public void GrantLevel(int level)
+    public void GrantLevel(Level level)
     {
-        Json.unlockedPads += EconomyHelpers.GetPadReward(level);
-        Json.lanes += EconomyHelpers.GetLaneReward(level);
-        var cash = EconomyHelpers.GetCashReward(level);
+        Json.unlockedPads += EconomyHelpers.GetPadReward(level.index);
+        Json.lanes += EconomyHelpers.GetLaneReward(level.index);
+        var cash = EconomyHelpers.GetCashReward(level.index);
         CurrencyExtensions.Cash.Add(cash).AndSave();
-        CurrencyExtensions.Gems.Add(EconomyHelpers.GetGemReward(level)).AndSave();
+        CurrencyExtensions.Gems.Add(EconomyHelpers.GetGemReward(level.index)).AndSave();
         Save();
         RefreshPads();
         if (cash > 0) ParticleHelpers.Queue(ParticleController.Instance?.cashCollect);

@@ -61,7 +61,7 @@ public static class EconomyHelpers
         return price;
     });
 
-    public static UInt128 GetCurrentPrice(TravelerItem car) => GetCurrentPrice(car, CashPurchases(car).Get());
+    public static UInt128 GetCurrentPrice(TravelerItem car) => GetCurrentPrice(car, Economy.Pricing.PurchaseCountCash(car));
 
     public static UInt128 GetCurrentPrice(TravelerItem car, int purchases)
     {
@@ -70,9 +70,6 @@ public static class EconomyHelpers
         for (UInt128 before = 0; purchases > 0 && price != before; purchases--) (before, price) = (price, Raise(price, growth));
         return Economy.discounts.Owned is { } discount ? Raise(price, Fraction.Get(1 - Saturating.ToDecimal(discount.factor))) : price;
     }
-
-    /// <summary>How often the car has been bought with cash, which is what raises its price.</summary>
-    public static PrefHolder<int> CashPurchases(TravelerItem car) => Economy.prefs.Get($"purchase_{car.Id}_cash", 0);
 
     public static UInt128 GetGemPrice(TravelerItem car) => Cached(_gemPriceCache.Value, car, static car =>
     {

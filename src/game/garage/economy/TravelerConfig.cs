@@ -1,3 +1,5 @@
+using Game.Logic.Leveling;
+using Game.Logic.Pricing;
 using Game.Logic.Stats;
 using Game.Logic.Upgrades;
 
@@ -16,12 +18,14 @@ public sealed class TravelerConfig : Asset, IRemoteId
 
     public EconomyScaling scaling = new();
     public required VostrelPrefs prefs;
+    public required LevelSettings levels;
     public required UpgradeGroup trackUpgrades;
     public required UpgradeGroup discounts;
 
     /// <summary>From the cheapest up.</summary>
     public TravelerItem[] travelers = [];
 
+    public TravelPricing Pricing { get; private set; } = null!;
     public LifetimeStats Stats { get; private set; } = null!;
 
     public TravelerItem? GetTraveler(int index) => index >= 0 && index < travelers.Length ? travelers[index] : null;
@@ -49,6 +53,7 @@ public sealed class TravelerConfig : Asset, IRemoteId
     protected override void OnEnabled()
     {
         RemoteBinding.BindRemoteConfig(this);
+        Pricing = new TravelPricing(this);
         RemoteBinding.BindRemoteConfig(scaling);
         Stats = new LifetimeStats(this);
         for (int i = 0; i < travelers.Length; i++) travelers[i].Initialize(this, i);

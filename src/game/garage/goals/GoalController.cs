@@ -1,0 +1,71 @@
+namespace Game.Logic.Goals;
+
+/// <param name="current">The points not yet claimed.</param>
+/// <param name="total">The points that make one goal.</param>
+public readonly record struct GoalState(long current, long total);
+
+/// <summary>The points that races earn towards goals, each of which is claimed for a mystery crate.</summary>
+public sealed class GoalController : PermanentV2<GoalController>
+{
+    const string LifetimeKey = "goals_lifetime";
+    const string ClaimedKey = "goals_claimed";
+
+    public int baseCost = 500;
+
+    /// <summary>The share of a goal that each finishing tier earns, from the worst up.</summary>
+    [RemoteField("goal_medal_mults")] public float[] medalMults = [0.2f, 0.25f, 0.3333333f, 0.4f, 0.5f, 0.6666667f];
+
+    public event EventHandler<GoalState>? onUpdate;
+
+    /// <summary>Follows <see cref="onUpdate"/> when the open points exceed a goal.</summary>
+    public event EventHandler<GoalState>? onGrant;
+
+    public long Cost => baseCost;
+
+    public long Lifetime
+    {
+        get => Prefs.GetLong(LifetimeKey);
+        set => Prefs.SetLong(LifetimeKey, value).Save();
+    }
+
+    public long Claimed
+    {
+        get => Prefs.GetLong(ClaimedKey);
+        set => Prefs.SetLong(ClaimedKey, value).Save();
+    }
+
+    /// <summary>Whole goals ready to claim.</summary>
+    public long Unclaimed => GetCurrent().current / Cost;
+
+    static VostrelPrefs Prefs => TravelerSettings.Active.prefs;
+
+    public override void Register()
+    {
+        base.Register();
+        RemoteBinding.BindRemoteConfig(this);
+    }
+
+    public int Calculate(int tier) => (int)(medalMults[tier] * baseCost);
+
+    public GoalState GetCurrent() => new(Lifetime - Claimed, Cost);
+
+    public void Add(ulong amount)
+    {
+        Lifetime = long.CreateSaturating((Int128)Lifetime + amount);
+        UpdateAmounts();
+    }
+
+    /// <summary>With no whole goal ready, this uses up the points there are.</summary>
+    public void Claim()
+    {
+        Claimed += Math.Min(Cost, GetCurrent().current);
+        UpdateAmounts();
+    }
+
+    public void UpdateAmounts()
+    {
+        var state = GetCurrent();
+        onUpdate?.Invoke(this, state);
+        if (state.current > Cost) onGrant?.Invoke(this, state);
+    }
+}

@@ -7,7 +7,7 @@ public sealed partial class Player
     {
         var ad = AwaitAd();
         WaitUntil(() => !ad.IsOpen, HouseAd.Seconds + 1);
-        AwaitGame();
+        Step();
     }
 
     /// <summary>Waits for an ad to open and closes it before its end.</summary>
@@ -15,14 +15,14 @@ public sealed partial class Player
     {
         AwaitAd();
         Tap("House Ad/Close");
-        AwaitGame();
+        Step();
     }
 
     /// <summary>Answers the sheet that asks whether to take an offer.</summary>
     public void AnswerOffer(bool accept)
     {
         Tap(accept ? "Offer Sheet/Yes" : "Offer Sheet/No");
-        AwaitGame();
+        Step();
     }
 
     HouseAd AwaitAd()
@@ -30,7 +30,4 @@ public sealed partial class Player
         WaitUntil(() => Device.Dialogs.Current is HouseAd, seconds: 2, what: "an ad");
         return (HouseAd)Device.Dialogs.Current!;
     }
-
-    /// <summary>A dialog takes the pointer until the frame after its answer.</summary>
-    void AwaitGame() => Step();
 }

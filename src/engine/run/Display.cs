@@ -25,10 +25,10 @@ public static class Display
     /// <summary>A PNG of the screen, or null in a run that draws nothing.</summary>
     public static byte[]? CapturePng() => Photographer?.Invoke();
 
-    /// <summary>Installed with the photographer: cuts an area, in screen units, out of a PNG of the screen.</summary>
-    public static ref Func<byte[], Rect, byte[]>? Cropper => ref Current.Value.Cropper;
+    /// <summary>Installed with the photographer: the same for one area of the screen.</summary>
+    public static ref Func<Rect, byte[]>? AreaPhotographer => ref Current.Value.AreaPhotographer;
 
-    public static byte[]? CapturePng(Rect area) => CapturePng() is { } screen ? Cropper?.Invoke(screen, area) : null;
+    public static byte[]? CapturePng(Rect area) => AreaPhotographer?.Invoke(area);
 
     sealed class Settings
     {
@@ -36,6 +36,6 @@ public static class Display
         public int TargetFrameRate = 60;
         public bool KeepAwake;
         public Func<byte[]>? Photographer;
-        public Func<byte[], Rect, byte[]>? Cropper;
+        public Func<Rect, byte[]>? AreaPhotographer;
     }
 }

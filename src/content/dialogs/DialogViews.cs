@@ -1,0 +1,75 @@
+namespace Drovanite.Content;
+
+/// <summary>What each of the device's dialogs looks like.</summary>
+static class DialogViews
+{
+    const float TextWidth = Ui.ContentWidth - 64;
+    const float HalfWidth = (Ui.ContentWidth - Ui.Gap) / 2;
+
+    public static SceneObject Of(Dialog dialog) => dialog switch
+    {
+        HouseAd ad => HouseAdView.Build(ad),
+        Alert alert => Alert(alert),
+        ShareSheet sheet => Share(sheet),
+        OfferSheet sheet => Offer(sheet),
+        _ => throw new ArgumentException($"Nothing draws a {dialog.GetType().Name}.", nameof(dialog)),
+    };
+
+    public static SceneObject Toast(string message) => Ui.Group(
+        "Toast",
+        Ui.Box(Theme.Ink.WithAlpha(0.95f), 860, 132, 48).AtBottom(260).With(new Arrival()).Holding(
+            Ui.Outline(Theme.Neutral, 4, 50),
+            FromOutside(Ui.Sentence(message, 790, size: 36))));
+
+    static SceneObject Alert(Alert alert)
+    {
+        float width = MathF.Min(HalfWidth, (Ui.ContentWidth + Ui.Gap) / alert.Buttons.Count - Ui.Gap);
+        var buttons = alert.Buttons.OrderByDescending(button => button.Role)
+            .Select(button => Ui.TextButton(button.Label, ColorOf(button.Role), width).OnClick(() => alert.Choose(button)));
+        return Ui.Panel(alert.Title, null, Ui.Card("Message", 240, Ui.Sentence(alert.Message, TextWidth, 3, 44)), Ui.Row([.. buttons]))
+            .Named("Alert");
+    }
+
+    static SceneObject Share(ShareSheet sheet) => Ui.Panel(
+        sheet.Title ?? "Share",
+        Ui.CloseButton().OnClick(sheet.Close),
+        Ui.Card(
+            "File",
+            440,
+            Ui.Showcase(Icons.Share, 140).At(0, 110),
+            Ui.Label($"Saved as {Path.GetFileName(sheet.FilePath)}", 52, TextWidth).At(0, -30),
+            FromOutside(Ui.Sentence(FolderOf(sheet.FilePath), TextWidth, 3, 28, Theme.Quiet)).At(0, -132)),
+        Ui.Row(
+            Ui.TextButton("Done", Theme.Neutral, HalfWidth).OnClick(sheet.Close),
+            Ui.TextButton("Open folder", Theme.Confirm, HalfWidth).OnClick(sheet.OpenFolder))).Named("Share Sheet");
+
+    static SceneObject Offer(OfferSheet sheet) => Ui.Panel(
+        sheet.Title,
+        null,
+        Ui.Card(
+            "Contents",
+            360,
+            Ui.Showcase(Icons.Tag, 130, Theme.Gems).At(0, 84),
+            Ui.Sentence(sheet.Contents, TextWidth, 2, 44).At(0, -76)),
+        Ui.Sentence("It's on the house: nothing is charged.", TextWidth, 1, 36, Theme.Income),
+        Ui.Row(
+            Ui.TextButton("No, thanks", Theme.Neutral, HalfWidth).Named("No").OnClick(() => sheet.Answer(false)),
+            Ui.TextButton("Yes, please", Theme.Confirm, HalfWidth).Named("Yes").OnClick(() => sheet.Answer(true)))).Named("Offer Sheet");
+
+    static Color ColorOf(AlertRole role) => role switch
+    {
+        AlertRole.Positive => Theme.Confirm,
+        AlertRole.Negative => Theme.Attention,
+        _ => Theme.Neutral,
+    };
+
+    /// <summary>A path has no spaces to wrap at, so a long one is broken into lines here.</summary>
+    static string FolderOf(string filePath) =>
+        string.Join('\n', (Path.GetDirectoryName(filePath) ?? "").Chunk(54).Select(line => new string(line)));
+
+    static SceneObject FromOutside(SceneObject words)
+    {
+        words.Require<Text>().MayBeCut = true;
+        return words;
+    }
+}

@@ -17,6 +17,7 @@ public static class LoadingSceneContent
         new SceneObject("Offers").With(new GemPurchaseListener()),
         new SceneObject("Goals").With(new GoalController()),
         new SceneObject("Interstitials").With(new MergeAdController()),
+        DialogHost.Build(),
         new SceneObject(AlwaysLoaded.ObjectName).With(new AlwaysLoaded { Load = Assets.FindAll<AlwaysLoadedAsset>() }),
         new SceneObject("Registration").With(new ActiveEventSystem { IsRoot = true }),
         new SceneObject("Loader").With(new LoadingScene { loadTime = 0.4f }),

@@ -45,6 +45,7 @@ public sealed class SceneRenderer : IDisposable
     public void Install(Func<PixelSize> photographSize)
     {
         Display.Photographer = () => CapturePng(photographSize());
+        Display.AreaPhotographer = area => CapturePng(photographSize(), area);
         EncodedSprite.Prober = EncodedArtwork.Probe;
     }
 
@@ -71,9 +72,19 @@ public sealed class SceneRenderer : IDisposable
         return bitmap;
     }
 
-    public byte[] CapturePng(PixelSize size)
+    /// <summary>The screen at that size, or only an area of it, given in screen units.</summary>
+    public byte[] CapturePng(PixelSize size, Rect? area = null)
     {
-        using var bitmap = Capture(size);
+        var part = area ?? Display.Bounds;
+        var scale = size.ToVector() / Display.Bounds.Size;
+        var cut = PixelSize.Round(part.Size * scale);
+        using var screen = Capture(size);
+        using var bitmap = new SKBitmap(screen.Info.WithSize(cut.Width, cut.Height));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Black);
+        using var image = SKImage.FromBitmap(screen);
+        var corner = Vector2.Round(new Vector2(part.Min.X, Display.Height - part.Max.Y) * scale);
+        canvas.DrawImage(image, -corner.X, -corner.Y, SKSamplingOptions.Default);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }

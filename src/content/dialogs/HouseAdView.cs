@@ -25,7 +25,7 @@ sealed class HouseAdView(HouseAd ad, Text count, Image ring) : Component
             Ui.Label(Run.Current.App.Product.Name.ToUpperInvariant(), 156, 1000, Theme.Gold).At(0, 600).With(new Arrival(0.3f, 0.1f, 0.4f)),
             Ui.Sentence(Dice.Pick(Slogans), 960, 1, 44).At(0, 470).With(new Arrival(delay: 0.4f)),
             Showpiece(ad, Dice.Range(10, CarDesigns.All.Count)),
-            Ui.Pill(Theme.Ink.WithAlpha(0.8f), 680, 136).Named("Countdown").AtBottom(110).Holding(
+            Ui.Pill(Theme.Panel, 680, 136).Named("Countdown").AtBottom(110).Holding(
                 ring.AtLeft(16).Holding(Ui.Label("", 52, 80).Named("Seconds").At(-2, 0).Keep(out Text count)),
                 Ui.Sentence(ad.IsRewarded ? "Stay to the end for your reward" : "Back to the game in a moment", 510, 1, 32).AtRight(32)),
             Ui.Pill(Theme.Ink.WithAlpha(0.7f), 110, 64).FromTopLeft(100, 90).Holding(Ui.Caption("Ad", 90, 34)),

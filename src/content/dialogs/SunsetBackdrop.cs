@@ -15,13 +15,16 @@ static class SunsetBackdrop
         <path d="{Each(18, Tower)}" fill="#24154F"/>
         <linearGradient id="floor" x2="0" y2="1"><stop stop-color="#34186B"/><stop offset=".6" stop-color="#0E1030"/></linearGradient>
         <rect y="{Horizon}" width="1080" height="880" fill="url(#floor)"/>
-        <path d="{Each(25, i => $"M{540 + (i - 12) * 50} {Horizon}L{540 + (i - 12) * 330} 1920")}{Each(9, i => $"M0 {Horizon + 12 * i * i}h1080")}"
-              fill="none" stroke="#FF4F9A" stroke-width="3" opacity=".4"/>
+        <path d="{Each(25, LineAway)}{Each(9, LineAcross)}" fill="none" stroke="#FF4F9A" stroke-width="3" opacity=".4"/>
         <path d="M0 {Horizon}h1080" stroke="#FF8FC0" stroke-width="5"/>
         {Backdrops.Glow(540, 1600, 760, 330, "#0E1030", 1)}
         """);
 
     static string Each(int count, Func<int, string> part) => string.Concat(Enumerable.Range(0, count).Select(part));
+
+    static string LineAway(int i) => $"M{540 + (i - 12) * 50} {Horizon}L{540 + (i - 12) * 330} 1920";
+
+    static string LineAcross(int i) => $"M0 {Horizon + 12 * i * i}h1080";
 
     /// <summary>Taller towards the edges, which leaves the sun clear.</summary>
     static string Tower(int i) => $"M{i * 60} {Horizon}v-{20 + Math.Abs(2 * i - 17) * 9 + Scatter(i, 90)}h{56 + i % 2 * 6}V{Horizon}z";

@@ -44,7 +44,8 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfig
         _active = fetched;
     }
 
-    static Dictionary<string, string> ReadFile() => Device.PathOf(FileName) is var path && File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+    static Dictionary<string, string> ReadFile() =>
+        Device.PathOf(FileName) is var path && File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
 
     /// <summary>Every remote value is a text: a string stands for its content, anything else for its JSON, and null for none.</summary>
     static Dictionary<string, string> Parse(string json)

@@ -39,20 +39,30 @@ public static class GarageScene
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),
             Canvas.Create("Celebrations", CanvasOrder.Celebrations, Celebrations()),
+            Canvas.Create("Banners", CanvasOrder.Banners, [RewardPopups.Scrim(), .. Banners.All()]),
+            Canvas.Create("Rewards", CanvasOrder.Rewards, RewardPopups.All()),
             Canvas.Create("Effects", CanvasOrder.Flights, effects),
         ];
     }
 
     static SceneObject Buttons() => Ui.Group(
         "Buttons",
+        CarStoreView.QuickBuy(),
+        CarStoreView.CarsButton(),
         GarageButtons.Bin(),
         GarageButtons.UpgradeSpot());
 
     static IEnumerable<SceneObject> Screens() =>
     [
+        CarStoreView.Screen(),
+        CarPopups.Upgrade(),
+        OfflineView.Build(),
     ];
 
     static IEnumerable<SceneObject> Celebrations() =>
     [
+        CarPopups.NewCar(),
+        CarPopups.FreeCar(),
+        LevelUpView.Build(),
     ];
 }

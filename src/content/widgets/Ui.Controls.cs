@@ -13,14 +13,28 @@ public static partial class Ui
         return item.With(new CanvasGroup(), button);
     }
 
+    /// <summary>Reports a paid price and a refused one to the offer.</summary>
+    public static void Offers(this CurrencyButton button, IRewardable offer)
+    {
+        button.OnSuccess.Add(offer.OnPurchase);
+        button.OnFailure.Add(offer.OnPurchaseFail);
+    }
+
     /// <summary>A button that plays a rewarded ad, and tells whether it was watched to the end.</summary>
     public static SceneObject WatchButton(string text, Action<bool> onResult, float width = 420, float height = ButtonHeight)
+    {
+        var button = WatchButton(text, out var watch, width, height);
+        watch.onResult.Add(onResult);
+        return button;
+    }
+
+    /// <summary>The same, for a caller that wires the result later.</summary>
+    public static SceneObject WatchButton(string text, out AdButtonOptimist watch, float width = 420, float height = ButtonHeight)
     {
         var ready = Group("Ready", IconAndText(Icons.Play, text, width, height));
         var loading = Label("Loading", height * 0.34f, width - 40).With(new AnimateEllipses()).Hidden();
         var error = Ribbon("No ad right now", Theme.Attention, 270).AtTop(-30).Hidden();
-        var watch = new AdButtonOptimist { ready = [ready], loading = [loading], error = [error] };
-        watch.onResult.Add(onResult);
+        watch = new AdButtonOptimist { ready = [ready], loading = [loading], error = [error] };
         return Button("Watch", Theme.Ad, width, height, ready, loading, error).With(watch);
     }
 

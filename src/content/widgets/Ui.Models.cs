@@ -20,7 +20,7 @@ public static partial class Ui
     public static SceneObject Turntable(SceneObject content, float scale)
     {
         float width = scale * 5.5f, depth = scale * 2.12f;
-        var turning = new SceneObject("Turning", content).With(new Twirl(Vector3.UnitY, -22));
+        var turning = new SceneObject("Turning", content).With(new Physic.ConstantRotation { Velocity = new(0, -22, 0) });
         return new SceneObject(
             "Turntable",
             Picture(new Oval(), Color.Rgb(0x1F2356), width, depth).At(0, -scale * 0.19f),

@@ -17,7 +17,11 @@ public static partial class Ui
     /// <summary>
     /// A titled panel on a scrim, as tall as its content, which it stacks. It is named after its title, and shows until it is gated.
     /// </summary>
-    public static SceneObject Panel(string title, SceneObject? close, params IEnumerable<SceneObject> content)
+    public static SceneObject Panel(string title, SceneObject? close, params IEnumerable<SceneObject> content) =>
+        Group(title, Scrim(), Sheet(title, close, content));
+
+    /// <summary>A panel without its scrim.</summary>
+    public static SceneObject Sheet(string title, SceneObject? close, params IEnumerable<SceneObject> content)
     {
         var body = new RoundedBox(56) { TopShade = 1.14f, BottomShade = 0.95f, Rim = 3, Lip = 10 };
         var panel = Picture(body, Theme.Panel, 1000, 0).Named("Panel").At(0, -90).Holding(content)
@@ -25,7 +29,7 @@ public static partial class Ui
         var tab = Slab(Theme.Title, 600, 112, 40).Named("Title").AtTop(-54).Holding(Label(title, 64, 550).At(0, 2));
         panel.AddChild(tab.With(new LayoutElement { Ignore = true }));
         if (close is not null) panel.AddChild(close.OnCorner(52, 6).With(new LayoutElement { Ignore = true }));
-        return Group(title, Scrim(), panel);
+        return panel;
     }
 
     /// <summary>Dims what lies behind it, and keeps the pointer off it.</summary>
@@ -46,13 +50,13 @@ public static partial class Ui
     extension(SceneObject item)
     {
         /// <summary>Shows the object exactly while the machine of that enumeration is in one of the states, and fades it out after.</summary>
-        public SceneObject ShownIn<T>(params T[] states) where T : struct, Enum => item.Gated(states switch
+        public SceneObject ShownIn<T>(params T[] states) where T : struct, Enum => item.Gated(default(T) switch
         {
-            GameStates.State[] game => new GameStateGate { States = game },
-            RewardStates.State[] reward => new RewardStateGate { States = reward },
-            BigWordsState.State[] banner => new BigWordsStateGate { States = banner },
-            FtuiStates.State[] tutorial => new FtuiStateGate { States = tutorial },
-            PlayStates.State[] race => new PlayStateGate { States = race },
+            GameStates.State => new GameStateGate { States = [.. states.Cast<GameStates.State>()] },
+            RewardStates.State => new RewardStateGate { States = [.. states.Cast<RewardStates.State>()] },
+            BigWordsState.State => new BigWordsStateGate { States = [.. states.Cast<BigWordsState.State>()] },
+            FtuiStates.State => new FtuiStateGate { States = [.. states.Cast<FtuiStates.State>()] },
+            PlayStates.State => new PlayStateGate { States = [.. states.Cast<PlayStates.State>()] },
             _ => new StateGate<T> { States = states },
         });
 

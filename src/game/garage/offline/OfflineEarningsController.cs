@@ -49,7 +49,7 @@ public sealed class OfflineEarningsController : Controller<OfflineEarningsContro
     public bool MaybeShow()
     {
         if (Pending == 0) return false;
-        CurrencyExtensions.Cash.Add(Pending).AndSave();
+        OfflineEarnings.Instance.Show(Pending);
         Pending = 0;
         return true;
     }

@@ -40,6 +40,9 @@ public sealed class BigWordsController : Controller<BigWordsController>
         base.Unregister();
         GameStates.Instance.OnChange -= OnChange;
         BigWordsState.Instance.OnChange -= OnChange;
+
+        // The machine outlives the scene, and the banner that would have reset it does not.
+        BigWordsState.Instance.ResetState();
     }
 
     public void Check()

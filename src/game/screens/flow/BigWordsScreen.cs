@@ -5,7 +5,12 @@ public sealed class BigWordsScreen : Component
 {
     public Text? cashText;
 
-    public void Exit() => BigWordsState.Instance.ResetState();
+    public void Exit()
+    {
+        // Hidden first, so that the same banner starts afresh when it is next in the queue.
+        SceneObject.SetActive(false);
+        BigWordsState.Instance.ResetState();
+    }
 
     protected override void OnEnabled()
     {

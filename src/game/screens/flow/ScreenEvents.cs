@@ -14,6 +14,7 @@ public sealed class CustomScreenEvents : Component
     {
         if (GameStates.Instance.State != GameStates.State.Play) return;
         _ = OfflineEarningsController.Instance.MaybeShow()
+            || MergedCarScreen.Instance.TryShow()
             || LevelController.Instance.TryShow()
             || FtuiController.Instance.Check();
     }

@@ -1,0 +1,39 @@
+using Game.Screens.Bonus;
+
+namespace Drovanite.Content;
+
+/// <summary>The cards that confirm a reward. They sit low, which leaves the top of the screen to a banner.</summary>
+public static class RewardPopups
+{
+    /// <summary>It goes behind the banners, so that one which plays meanwhile stays bright.</summary>
+    public static SceneObject Scrim() =>
+        Ui.Group("Reward Scrim", Ui.Scrim()).ShownIn([.. Enum.GetValues<RewardStates.State>().Except([RewardStates.State.None])]);
+
+    public static IEnumerable<SceneObject> All() =>
+    [
+        Popup(RewardStates.State.SpeedBoost, "Double Speed", Icons.Bolt, Theme.Highlight, () => "Your cars lap twice as fast!"),
+        Popup(RewardStates.State.Crates, "Epic Crates", Icons.Crate, Theme.Gems, () => "They land as soon as pads are free."),
+        Popup(RewardStates.State.Earnings, "Cash Boost", Icons.Multiplier, Theme.Confirm,
+            () => $"Every lap pays {LimitedBonusScreen.CurrentMultiplier} times as much!"),
+        Popup(RewardStates.State.TimeWarp1, "Time Warp", Icons.Clock, Theme.Highlight, WarpEarnings),
+        Popup(RewardStates.State.TimeWarp2, "Mega Warp", Icons.Clock, Theme.Attention, WarpEarnings),
+        Popup(RewardStates.State.Gems, "Gems", Icons.Gems3, Theme.Attention, () => $"You now have {MoneyAssets.Gems.Total():N0} gems."),
+        Popup(RewardStates.State.SomeCash, "Cash", Icons.Coins, Theme.Title, () => "Paid straight into your pocket!"),
+    ];
+
+    static string WarpEarnings() => $"Your cars earned ${BigWordsController.CashAmount.CashFormat()}!";
+
+    static SceneObject Popup(RewardStates.State state, string title, Sprite icon, Color light, Func<string> words)
+    {
+        var prize = Ui.Card(
+            "Prize",
+            520,
+            Ui.Light(light.WithAlpha(0.4f), 760, 440).At(0, 40).With(new Throb(0.08f, 1.6f)),
+            Ui.Showcase(icon, 290, light).At(0, 56).With(new Arrival(fromScale: 0.2f, delay: 0.08f, seconds: 0.35f), new Bob()),
+            Effects.Sparks(light, 36, 1700).At(0, 56),
+            Ui.Sentence("", 880, lines: 1, size: 44).Named("Words").At(0, -184).Keep(out Text text));
+        var collect = Ui.TextButton("Collect", Theme.Confirm, 560).OnClick(() => RewardScreen.Instance.Dismiss());
+        return Ui.Group("Reward", Ui.Sheet(title, close: null, prize, collect).At(0, -160))
+            .With(new OnShown(() => text.Value = words()), SoundAssets.WhenShown(Clips.RewardButton)).ShownIn(state);
+    }
+}

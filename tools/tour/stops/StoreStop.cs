@@ -1,0 +1,52 @@
+using Game.Logic.Ads;
+using Game.Logic.Pricing;
+
+namespace Drovanite.Tools;
+
+/// <summary>The car store, and the popups that a purchase can lead to.</summary>
+sealed class StoreStop : IStop
+{
+    public void Visit(Tour tour)
+    {
+        var player = tour.Start(Profile.Middle);
+        player.WaitUntil(() => VostrelAds.Rewarded.IsReady);
+        WteStoreController.Instance.Check();
+        player.Wait(1);
+        tour.Shoot("store-buttons");
+        Shoot("Cars", "store");
+
+        player.Tap("Listing 6/Pay Cash");
+        player.Wait(1);
+        tour.Shoot("store-upgrade-offer");
+        player.Tap("Upgrade Offer/Close");
+        player.Tap("Car Store/Watch");
+        player.WatchAd();
+        player.Wait(1.2);
+        tour.Shoot("store-free-car");
+        player.Tap("Free Car/Continue");
+        player.Wait(0.5);
+        player.TurnWheel(Display.Bounds.Center, -4);
+        player.Wait(1);
+        tour.Shoot("store-locked");
+
+        player = tour.Start(Profile.PastTutorial.WithCars("car_01", "car_01", "car_01", "car_01"));
+        Shoot("Cars", "store-no-free-pad");
+
+        // A car bought this often has the longest price there is.
+        player = tour.Start(Profile.Late.WithBestCar("car_40").WithUpgrades(discount: 15).WithCash(UInt128.MaxValue / 4));
+        MergeAdController.Instance.AdsShown = 1;
+        var pricing = TravelerSettings.Active.Pricing;
+        var dearest = TravelerSettings.Active.travelers[pricing.TopCashIndex(pricing.LastIndex)];
+        while (EconomyHelpers.GetCurrentPrice(dearest).CashFormat() is not { Length: >= 8 }) pricing.OnPurchase(dearest, new(MoneyAssets.Cash, 1));
+        player.Wait(1);
+        tour.Shoot("store-buttons-late");
+        Shoot("Cars", "store-late");
+
+        void Shoot(string button, string name)
+        {
+            player.Tap(button);
+            player.Wait(0.6);
+            tour.Shoot(name);
+        }
+    }
+}

@@ -16,9 +16,28 @@ public static class CarModel
         var design = CarDesigns.All[index];
         var car = new SceneObject(design.Name).With(new MeshRenderer(MeshOf(index)));
         if (design.League > League.Street) car.AddChild(Underglow(design.Glow));
+        if (design.League < League.Fantasy) return car;
+        foreach (var nozzle in CarSculptor.Nozzles(design)) car.AddChild(Sparks(design.Glow)).Transform.LocalPosition = nozzle;
         return car;
     }
 
     static SceneObject Underglow(Color color) =>
         new SceneObject("Underglow") { Tag = "Car Effect" }.With(new MeshRenderer(Pool, Materials.Tinted(Shader.Additive, color)));
+
+    static SceneObject Sparks(Color color) => new SceneObject("Sparks") { Tag = "Car Particles" }.With(
+        new ParticleSystem
+        {
+            Loops = true,
+            Rate = 14,
+            MaxParticles = 8,
+            Box = new(0.25f, 0.25f, 0),
+            Direction = new(0, 0.15f, -1),
+            Cone = 14,
+            Speed = (1.8f, 2.8f),
+            Lifetime = (0.3f, 0.45f),
+            Size = (0.4f, 0.6f),
+            SizeOverLife = static lived => 1 - lived * 0.7f,
+            Colors = [color, color.Shade(1.5f)],
+        },
+        new ParticleRenderer(additive: true));
 }

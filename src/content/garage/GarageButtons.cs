@@ -20,6 +20,28 @@ public static class GarageButtons
     public static SceneObject Taught(this SceneObject control, string tag, FtuiMilestone from = FtuiMilestone.Basic) =>
         control.With(new FtuiFrand { ftuiTag = tag, milestone = from });
 
+    /// <summary>Keeps a placed button behind a padlock until the player's level, and then announces it.</summary>
+    public static SceneObject UnlocksAt(this SceneObject button, int level, BigWordsState.State banner)
+    {
+        var gate = new LevelGate { isCharacterLevel = true, level = level, bigWords = banner };
+        return button.Gated(gate).OrPadlock(gate);
+    }
+
+    /// <summary>A group of a placed, gated button and a dim padlock, which holds its place and names its level while it is hidden.</summary>
+    public static SceneObject OrPadlock(this SceneObject button, LevelGate gate)
+    {
+        var (size, place) = (button.Transform.Size, button.Transform.AnchoredPosition);
+        bool inBar = size.Y >= BarSize;
+        var padlock = Ui.Box(Theme.Ink.WithAlpha(0.4f), size.X, size.Y + 8, 30).Named($"Locked {button.Name}").FromTopLeft(place.X, 4 - place.Y)
+            .Holding(
+                Ui.Outline(Theme.Quiet.WithAlpha(0.2f), 3, 30),
+                Ui.Picture(Icons.Lock, Theme.Quiet.WithAlpha(0.55f), 60, 60).At(0, inBar ? 22 : 0),
+                Ui.Caption("", 150, 27, Theme.Quiet.WithAlpha(0.7f)).At(0, inBar ? -44 : -76).Keep(out Text level))
+            .Solid().With(new Button()).OnClick(() => Device.Dialogs.Toast($"Reach level {gate.level} to unlock {button.Name}"))
+            .Taught($"locked_{button.Name}");
+        return Ui.Group($"{button.Name} Place", padlock, button).With(new Padlock(button, gate, padlock, level));
+    }
+
     /// <summary>Makes a control take a dragged car, and light up while one is over it.</summary>
     public static SceneObject TakesCars(this SceneObject control, string dragTag)
     {
@@ -36,6 +58,17 @@ public static class GarageButtons
     public static SceneObject UpgradeSpot() =>
         Ui.Slab(Theme.Attention, 88, 80).Named("Developer Upgrade").FromTopLeft(1022, 1624).Solid().Holding(Ui.Icon(Icons.Arrow, 56).Turned(90))
             .TakesCars(GaragePad.DebugUpgradeTag).With(new DevelopersOnly());
+
+    sealed class Padlock(SceneObject button, LevelGate gate, SceneObject padlock, Text caption) : Component
+    {
+        int? _level;
+
+        protected override void OnLateFrame()
+        {
+            padlock.SetActive(!button.IsActive);
+            if (_level != gate.level) caption.Value = $"Level {_level = gate.level}";
+        }
+    }
 
     sealed class DropHint(DragTarget target, SceneObject glow) : Component
     {

@@ -11,6 +11,7 @@ public static class GaragePlaces
     public static readonly Vector2 Race = Bar(106), Speed = Bar(278), QuickBuy = Bar(540), Cars = Bar(802), Bin = Bar(974);
     public static readonly Vector2 Cash = new(392, 98), Gems = new(820, 62), Wrenches = new(820, 132);
     public static readonly Vector2 GemsPlus = new(1016, 62), WrenchesPlus = new(1016, 132);
+    public static readonly Vector2 Multiplier = new(540, 1650), Helicopter = new(540, 446);
 
     public static Vector2 Pad(int index) => new(300 + 240 * (index % 3), 628 + 192 * (index / 3));
 

@@ -1,7 +1,6 @@
 using Game.Logic.Leveling;
 using Game.Logic.Pricing;
 using Game.Screens.Offline;
-using Game.Screens.Quests;
 
 namespace Drovanite.Content;
 
@@ -10,6 +9,7 @@ public static class GarageScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        var floor = TrackView.Backdrop().Holding(TrackDecorations.Build());
         var track = TrackView.Build(out var cars);
         var pads = Ui.Group("Pads", Enumerable.Range(0, GaragePlaces.PadCount).Select(PadView.Build));
         var dragSurface = Ui.Group("Dragged Car");
@@ -24,7 +24,6 @@ public static class GarageScene
                 new TravelController { track = track.Require<Track>(), garage = garage, carParent = cars.Transform },
                 new LevelController(),
                 new WteStoreController(),
-                new QuestController(),
                 new OfflineEarningsController(),
                 new FtuiController(),
                 new CustomScreenEvents(),
@@ -35,7 +34,7 @@ public static class GarageScene
                 new BigWordsController(),
                 new VostrelFramerate()),
             SoundAssets.SceneSound(SfxSettings.Instance.musicIdle),
-            Canvas.Create("Garage", CanvasOrder.Scene, TrackView.Backdrop(), track, pads, GarageEffects.Rain(particles), Buttons(), dragSurface),
+            Canvas.Create("Garage", CanvasOrder.Scene, floor, track, pads, GarageEffects.Rain(particles), Buttons(), dragSurface),
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),
             Canvas.Create("Celebrations", CanvasOrder.Celebrations, Celebrations()),
@@ -47,6 +46,12 @@ public static class GarageScene
 
     static SceneObject Buttons() => Ui.Group(
         "Buttons",
+        QuestView.Button(),
+        WheelView.Button(),
+        WarpView.Button(),
+        UpgradeView.Button(),
+        SpeedView.Controls(),
+        HelicopterView.Visitor(),
         CarStoreView.QuickBuy(),
         CarStoreView.CarsButton(),
         GarageButtons.Bin(),
@@ -54,6 +59,13 @@ public static class GarageScene
 
     static IEnumerable<SceneObject> Screens() =>
     [
+        SpeedView.Screen(),
+        HelicopterView.Screen(),
+        WheelView.Screen(),
+        WarpView.Screen(),
+        QuestView.Screen(),
+        UpgradeView.Screen(),
+        WrenchView.Screen(),
         CarStoreView.Screen(),
         CarPopups.Upgrade(),
         OfflineView.Build(),

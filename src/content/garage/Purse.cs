@@ -12,7 +12,8 @@ public static class Purse
         LevelBadge(),
         Cash(),
         Balance(MoneyAssets.Gems, GaragePlaces.Gems),
-        Balance(MoneyAssets.Wrenches, GaragePlaces.Wrenches));
+        Balance(MoneyAssets.Wrenches, GaragePlaces.Wrenches),
+        WrenchView.Button());
 
     /// <summary>One of the small balances, with its icon at the place.</summary>
     public static SceneObject Balance(Currency currency, Vector2 place) =>

@@ -6,12 +6,18 @@ public sealed class Cooldown(string key, TimeSpan? cooldown = null)
     public readonly string key = key;
     public readonly TimeSpan cooldown = cooldown ?? TimeSpan.FromMinutes(30);
 
+    long _readAtVersion = -1;
+    DateTime? _lastUse;
+
     public void Use() => VostrelPrefs.Default.SetDateTime(key, Clock.UtcNow).Save();
 
     public bool IsReady(out TimeSpan remaining)
     {
         remaining = TimeSpan.Zero;
-        if (VostrelPrefs.Default.GetDateTime(key) is not { } lastUse) return true;
+
+        // Buttons ask in every frame, so the date is parsed again only when the store has changed.
+        if (_readAtVersion != KeyValueStore.Version) (_lastUse, _readAtVersion) = (VostrelPrefs.Default.GetDateTime(key), KeyValueStore.Version);
+        if (_lastUse is not { } lastUse) return true;
         var elapsed = Clock.UtcNow - lastUse;
         if (elapsed > cooldown) return true;
         remaining = cooldown - elapsed;

@@ -1,3 +1,5 @@
+using Game.Screens.Upgrades;
+
 namespace Game;
 
 /// <summary>Opens once enough upgrades of both kinds are owned. It waits for the idle garage, so that the player sees it happen.</summary>
@@ -12,9 +14,17 @@ public sealed class TrackUpgradeGate : ActiveGate
         return economy.trackUpgrades.GetOwnedUpgrades().Count() + economy.discounts.GetOwnedUpgrades().Count() >= level;
     }
 
-    public override void DidRegister() => GameStates.Instance.OnChange += OnChange;
+    public override void DidRegister()
+    {
+        GameStates.Instance.OnChange += OnChange;
+        UpgradeStore.onUpgrade += OnChange;
+    }
 
-    public override void WillUnregister() => GameStates.Instance.OnChange -= OnChange;
+    public override void WillUnregister()
+    {
+        GameStates.Instance.OnChange -= OnChange;
+        UpgradeStore.onUpgrade -= OnChange;
+    }
 
     void OnChange<T>(object? sender, T change) => RequestCheck();
 }

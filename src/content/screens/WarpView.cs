@@ -1,0 +1,40 @@
+using Game.Screens.Warp;
+
+namespace Drovanite.Content;
+
+/// <summary>The time warps and their button.</summary>
+public static class WarpView
+{
+    const int UnlockLevel = 5;
+
+    public static SceneObject Button() => GarageButtons.Menu("Warp", Icons.Clock, GaragePlaces.Warp)
+        .Opens(GameStates.State.TimeWarp).Taught("warp").UnlocksAt(UnlockLevel, BigWordsState.State.TimeWarp);
+
+    public static SceneObject Screen()
+    {
+        var rows = Ui.Column(
+            Row(hours: 4, gems: 10, Theme.Ad, iconSize: 120),
+            Row(hours: 12, gems: 25, Theme.Gems, iconSize: 142),
+            Row(hours: 24, gems: 45, Theme.Title, iconSize: 164).Holding(Ui.Outline(Theme.Title), Ui.Ribbon("Best value", Theme.Title)));
+        return Ui.Screen(GameStates.State.TimeWarp, "Time Warp", rows).With(new WarpScreen { listingParent = rows.Transform });
+    }
+
+    static SceneObject Row(uint hours, uint gems, Color light, float iconSize)
+    {
+        var pay = Ui.PriceButton(new Price(MoneyAssets.Gems, gems), out var button, 230, 108).AtRight(28, -54);
+        var row = Ui.Card(
+            $"Warp {hours}",
+            272,
+            Ui.Sunburst(light, 250).At(-336, 0),
+            Ui.Icon(Icons.Clock, iconSize).At(-336, 0),
+            Ui.Label("", 48, 620, align: TextAlign.Left).AtLeft(256, 80).Keep(out Text title),
+            Ui.Caption("", 640, 30, align: TextAlign.Left).AtLeft(256, 28).Keep(out Text description),
+            Ui.Amount(Icons.Coin, out var cash, 54, 396, Theme.Gold).AtLeft(252, -58),
+            pay);
+        var listing = new WarpListing { hours = hours, gems = gems, bonusText = cash, hoursText = title, descriptionText = description };
+        button.OnSuccess.Add(listing.OnSuccess);
+        button.OnFailure.Add(listing.OnFail);
+        pay.Add(listing);
+        return row;
+    }
+}

@@ -21,6 +21,7 @@ static class Host
         Log.Written += log.Write;
         Log.Info($"{app.Product.Name} {app.Product.Version}, drawing with {window.Surface.DriverName}");
         InstallServices(window.Surface);
+        AlsaChatter.Silence();
         using var sound = new SoundDevice(run);
         using (run)
         {

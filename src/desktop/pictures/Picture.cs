@@ -15,6 +15,8 @@ abstract class Picture : ICached
     /// <summary>Whether its first row is its top, as in a file, and not its bottom, as OpenGL draws.</summary>
     public virtual bool IsTopDown => false;
 
+    public virtual Brush Brush => Brush.Picture;
+
     public virtual long Bytes => 4 * (Texture?.Size.Area ?? 0);
 
     /// <summary>Brings the texture up to date. It may leave any framebuffer bound.</summary>
@@ -22,11 +24,11 @@ abstract class Picture : ICached
 
     public virtual void Dispose() => Texture?.Dispose();
 
-    protected Texture TextureOfSize(GL gl, PixelSize size)
+    protected Texture TextureOfSize(GL gl, PixelSize size, uint samples = 0)
     {
         if (Texture?.Size == size) return Texture;
         Texture?.Dispose();
-        return Texture = new Texture(gl, size);
+        return Texture = new Texture(gl, size, samples: samples);
     }
 }
 

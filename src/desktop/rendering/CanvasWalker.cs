@@ -82,7 +82,8 @@ sealed class CanvasWalker(DrawList list, GraphicDrawer graphics, ParticleDrawer 
     void FinishModel()
     {
         if (_model.Count == 0) return;
-        models.Add(_model, _model[0].Transform.Position, _pixelsPerUnit, _modelAlpha);
+        var anchor = _modelRoot is { } root && IsTurned(root.Transform.ToWorld) ? root.Transform : _model[0].Transform;
+        models.Add(_model, anchor.Position, _pixelsPerUnit, _modelAlpha);
         _model.Clear();
     }
 }

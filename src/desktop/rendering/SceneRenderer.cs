@@ -15,7 +15,7 @@ public sealed class SceneRenderer : IDisposable
     readonly DrawList _list = new();
     readonly PictureStore _pictures = new();
     readonly DetailChooser _detail = new();
-    readonly List<WorldPicture> _views = [];
+    readonly FrameCache<Camera, WorldPicture> _views = new(megabytes: 64, idleFrames: 60);
     readonly FlatPainter _flat;
     readonly MeshPainter _meshes;
     readonly ModelDrawer _models;
@@ -95,6 +95,7 @@ public sealed class SceneRenderer : IDisposable
         _pictures.Dispose();
         _models.Dispose();
         _meshes.Dispose();
+        _views.Dispose();
     }
 
     void Compose(PixelSize size)
@@ -117,10 +118,10 @@ public sealed class SceneRenderer : IDisposable
         var cameras = Camera.All;
         for (int i = 0; i < cameras.Count; i++)
         {
-            if (i == _views.Count) _views.Add(new WorldPicture(_gl, _meshes, _flat));
+            var view = _views.Find(cameras[i]) ?? _views.Add(cameras[i], new WorldPicture(_gl, cameras[i], _meshes, _flat));
             var area = Rect.Between(cameras[i].Viewport.Min * pixelsPerUnit, cameras[i].Viewport.Max * pixelsPerUnit).Rounded();
-            _views[i].Aim(cameras[i], PixelSize.Round(area.Size));
-            _list.AddPicture(_views[i], new Placement(area, Matrix3x2.Identity), Vector4.One, Fill.Whole);
+            view.Size = PixelSize.Round(area.Size);
+            _list.AddPicture(view, new Placement(area, Matrix3x2.Identity), Vector4.One, Fill.Whole);
         }
     }
 
@@ -132,5 +133,6 @@ public sealed class SceneRenderer : IDisposable
         _detail.EndFrame();
         _models.EndFrame();
         _meshes.EndFrame();
+        _views.EndFrame();
     }
 }

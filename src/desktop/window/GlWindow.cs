@@ -68,10 +68,16 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    static bool IsSet(string variable) => Environment.GetEnvironmentVariable(variable) is not null;
+
     static void StartVideo()
     {
         // Signals are left to the runtime: see QuitSignals.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+
+        // Outside a Wayland session, its library complains on standard error when SDL so much as tries it.
+        if (OperatingSystem.IsLinux() && !IsSet("WAYLAND_DISPLAY") && !IsSet("XDG_RUNTIME_DIR"))
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"no display was found ({SDL_GetError()})");
 
         // With no display SDL falls back on a driver that shows nothing, which is only any use to someone who asked for it.

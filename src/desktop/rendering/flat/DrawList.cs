@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Drovanite.Desktop;
 
-enum Brush { Solid, Shape, Picture }
+enum Brush { Solid, Shape, Picture, Multisampled }
 
 enum ShapeKind { Box, Oval, Glow }
 

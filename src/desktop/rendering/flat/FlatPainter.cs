@@ -17,7 +17,7 @@ sealed unsafe class FlatPainter
     public FlatPainter(GL gl)
     {
         _gl = gl;
-        _brushes = [Load("solid.frag"), Load("shape.frag"), Load("picture.frag")];
+        _brushes = [Load("solid.frag"), Load("shape.frag"), Load("picture.frag"), Load("multisampled.frag")];
         gl.BindVertexArray(_layout = gl.GenVertexArray());
         gl.BindBuffer(GLEnum.ArrayBuffer, _buffer = gl.GenBuffer());
         gl.FloatAttributes(sizeof(FlatVertex), 3, 2, 4, 4, 2);

@@ -25,7 +25,7 @@ static class Quads
             fan[i] = new(new(Vector2.Transform(outline[i], place.ToPixels), place.Depth), point, color, default);
         }
 
-        list.Add(Brush.Picture, picture, fan, color.W >= 1 && fill.IsWhole && place.IsUpright ? place.PixelBounds : default);
+        list.Add(picture.Brush, picture, fan, color.W >= 1 && fill.IsWhole && place.IsUpright ? place.PixelBounds : default);
     }
 
     /// <summary>Adds a sprite that needs no picture, or a plain rectangle for none. False for any other sprite.</summary>
@@ -66,12 +66,14 @@ static class Quads
         list.AddShape(new(ShapeKind.Box, top, bottom, box.Radius, box.Stroke, box.Rim), place, fill);
     }
 
-    /// <summary>Of the darker copy, only the strip that can show below the box's corners is drawn.</summary>
+    /// <summary>Behind a solid box, only the strip of the darker copy that can show is drawn.</summary>
     static void AddLip(this DrawList list, RoundedBox box, in Placement place, Vector4 color, Fill fill)
     {
         var rect = place.Rect;
-        if (fill.IsWhole && box.Stroke <= 0) fill = new(FillMethod.BottomToTop, MathF.Min(1, (box.Lip + box.Radius + 2) / rect.Height));
-        list.AddShape(new(ShapeKind.Box, color, color, box.Radius, box.Stroke), place.WithRect(rect with { Min = rect.Min - new Vector2(0, box.Lip) }), fill);
+        if (fill.IsWhole && box.Stroke <= 0 && color.W >= 1)
+            fill = new(FillMethod.BottomToTop, MathF.Min(1, (box.Lip + box.Radius + 2) / rect.Height));
+        var lowered = place.WithRect(rect with { Min = rect.Min - new Vector2(0, box.Lip) });
+        list.AddShape(new(ShapeKind.Box, color, color, box.Radius, box.Stroke), lowered, fill);
     }
 
     static void AddShape(this DrawList list, in Shape shape, in Placement place, Fill fill)

@@ -5,35 +5,42 @@ using Shader = Drovanite.Engine.Shader;
 namespace Drovanite.Desktop;
 
 /// <summary>What one camera sees of the world, clear wherever the sky shows through.</summary>
-sealed class WorldPicture(GL context, MeshPainter painter, FlatPainter flat) : Picture
+sealed class WorldPicture(GL context, Camera camera, MeshPainter painter, FlatPainter flat) : Picture
 {
-    readonly MultisampleBuffer _buffer = new(context);
+    /// <summary>As many as multisampled.frag reads.</summary>
+    const uint Samples = 4;
+
+    readonly Framebuffer _framebuffer = new(context, hasDepth: true);
     readonly List<MeshPart> _parts = [];
     readonly DrawList _particles = new();
-    Camera _camera = null!;
-    PixelSize _size;
     Matrix4x4 _worldToClip;
     ShaderProperties _globals = null!;
 
-    public void Aim(Camera camera, PixelSize size) => (_camera, _size) = (camera, size);
+    public override Brush Brush => Brush.Multisampled;
+    public PixelSize Size { get; set; }
 
     public override void Prepare(GL gl)
     {
         _globals = Shader.Globals;
         var viewpoint = new Viewpoint(
-            _camera.View, _camera.Projection, _globals.GetVector("_FogPoint").AsVector3(), _globals.GetVector("_FogColor").AsVector3());
+            camera.View, camera.Projection, _globals.GetVector("_FogPoint").AsVector3(), _globals.GetVector("_FogColor").AsVector3());
         _worldToClip = viewpoint.View * viewpoint.Projection;
         _parts.Clear();
-        _particles.Reset(_size);
+        _particles.Reset(Size);
         Collect(SceneDirector.Persistent.Roots);
         for (int i = 0; i < SceneDirector.Loaded.Count; i++) Collect(SceneDirector.Loaded[i].Roots);
 
-        _buffer.Bind(_size);
-        var area = new Rect(Vector2.Zero, _size.ToVector());
+        _framebuffer.Bind(TextureOfSize(gl, Size, Samples));
+        var area = new Rect(Vector2.Zero, Size.ToVector());
         gl.BeginPass(area, Color.Clear);
         painter.Draw(CollectionsMarshal.AsSpan(_parts), viewpoint);
         flat.Draw(_particles, area, testsDepth: true);
-        _buffer.ResolveInto(TextureOfSize(gl, _size));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _framebuffer.Dispose();
     }
 
     void Collect(IReadOnlyList<SceneObject> items)
@@ -42,7 +49,7 @@ sealed class WorldPicture(GL context, MeshPainter painter, FlatPainter flat) : P
         {
             var item = items[i];
             if (!item.IsActive || item.Get<Canvas>() is not null) continue;
-            if (Layers.Contains(_camera.LayerMask, item.Layer)) CollectRenderers(item.Components);
+            if (Layers.Contains(camera.LayerMask, item.Layer)) CollectRenderers(item.Components);
             Collect(item.Children);
         }
     }
@@ -60,7 +67,7 @@ sealed class WorldPicture(GL context, MeshPainter painter, FlatPainter flat) : P
     {
         var bounds = renderer.WorldBounds;
         if (!IsInView(bounds)) return;
-        var look = Look.Of(renderer, _globals, takesFog: true, _camera.ReplacementShader);
+        var look = Look.Of(renderer, _globals, takesFog: true, camera.ReplacementShader);
         if (look.Alpha > 0) _parts.Add(new(renderer.Mesh, renderer.Transform.ToWorld, look, Vector4.Transform(bounds.Center, _worldToClip).W));
     }
 

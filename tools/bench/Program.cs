@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Drovanite.Tools;
 
-var only = new Option<string>("--only") { Description = "Take only the figures whose class names contain this", DefaultValueFactory = _ => "" };
+var only = new Option<string>("--only") { Description = "Only the classes whose names contain this", DefaultValueFactory = _ => "" };
 var command = new RootCommand("Measures the game and prints a figure a line. Build it in Release.") { only };
 command.SetAction(given =>
 {

@@ -13,7 +13,8 @@ sealed class Tour(DirectoryInfo folder, PixelSize size) : IDisposable
     {
         EndPlayer();
         setup ??= new Setup();
-        return _player = Player.Start(profile, setup with { BeforeStart = (() => _window.Renderer.Install(() => size)) + setup.BeforeStart });
+        Action install = () => _window.Renderer.Install(() => size);
+        return _player = Player.Start(profile, setup with { BeforeStart = install + setup.BeforeStart });
     }
 
     public Player Start(Setup setup) => Start(null, setup);

@@ -15,7 +15,7 @@ sealed class GpuProgram
         Attach(ShaderType.FragmentShader, fragmentFile);
         gl.LinkProgram(_handle);
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new StartupException($"the graphics driver rejects {fragmentFile}: {gl.GetProgramInfoLog(_handle).ReplaceLineEndings(" ")}");
+            throw new StartupException($"the graphics driver rejects {fragmentFile}: {gl.GetProgramInfoLog(_handle)}");
     }
 
     public void Use() => _gl.UseProgram(_handle);

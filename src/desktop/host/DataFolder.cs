@@ -28,7 +28,8 @@ sealed class DataFolder : IDisposable
     public string FullPath { get; }
 
     public static string DefaultPath(Product product) => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), product.Name);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        product.Name);
 
     public void Dispose() => _lock.Dispose();
 

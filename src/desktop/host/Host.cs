@@ -17,7 +17,8 @@ static class Host
         using var log = new LogFile(folder.FullPath);
         using var window = new GameWindow(app.Product.Name, options.WindowSize);
 
-        var run = new Run(app, new RunOptions(folder.FullPath, TimeProvider.System, Random.Shared.Next()) { IsDeveloperBuild = options.IsDeveloper });
+        var machine = new RunOptions(folder.FullPath, TimeProvider.System, Random.Shared.Next());
+        var run = new Run(app, machine with { IsDeveloperBuild = options.IsDeveloper });
         Log.Written += log.Write;
         Log.Info($"{app.Product.Name} {app.Product.Version}, drawing with {window.Surface.DriverName}");
         InstallServices(window.Surface);

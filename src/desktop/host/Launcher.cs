@@ -37,7 +37,12 @@ public static class Launcher
             HelpName = "DIR",
             DefaultValueFactory = _ => DataFolder.DefaultPath(app.Product),
         };
-        var window = new Option<PixelSize?>("--window") { Description = "The window's size", HelpName = "WIDTHxHEIGHT", CustomParser = ParseSize };
+        var window = new Option<PixelSize?>("--window")
+        {
+            Description = "The window's size",
+            HelpName = "WIDTHxHEIGHT",
+            CustomParser = ParseSize,
+        };
         var developer = new Option<bool>("--developer") { Description = "Run as a developer build" };
 
         var command = new RootCommand($"{app.Product.Name}: merge cars, run laps, race by night.") { data, window, developer };

@@ -22,7 +22,8 @@ public sealed partial class LogFile(string folder, int mostBytes = 1 << 20) : ID
     public void Write(LogEntry entry)
     {
         string text = Markup().Replace($"{entry.Message}\n{entry.StackTrace}".TrimEnd(), "").ReplaceLineEndings(" | ");
-        byte[] line = Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry.Level} {text.AsSpan(0, Math.Min(text.Length, LongestEntry))}\n");
+        if (text.Length > LongestEntry) text = text[..LongestEntry];
+        byte[] line = Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry.Level} {text}\n");
         lock (_lock)
         {
             try

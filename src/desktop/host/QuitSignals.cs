@@ -17,5 +17,6 @@ sealed class QuitSignals : IDisposable
         foreach (var registration in _registrations) registration.Dispose();
     }
 
-    PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = _received = true);
+    PosixSignalRegistration Catch(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = _received = true);
 }

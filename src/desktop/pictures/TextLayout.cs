@@ -85,8 +85,12 @@ public sealed class TextLayout : ICached
         return SKTypeface.FromData(data);
     }
 
-    SKFont CreateFont(float size) =>
-        new(_request.Typeface == Typeface.Loud ? Loud : Plain, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    SKFont CreateFont(float size) => new(_request.Typeface == Typeface.Loud ? Loud : Plain, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+    };
 
     void PaintLines(SKCanvas canvas, SKFont font, SKPaint paint, float drop)
     {
@@ -121,14 +125,16 @@ public sealed class TextLayout : ICached
         return lines;
     }
 
-    static string Showable(string value, SKFont font) =>
-        value.AsSpan().ContainsAnyExceptInRange(' ', '~') ? string.Concat(value.EnumerateRunes().Select(rune => Showable(rune, font))) : value;
+    static string Showable(string value, SKFont font) => value.AsSpan().ContainsAnyExceptInRange(' ', '~')
+        ? string.Concat(value.EnumerateRunes().Select(rune => Showable(rune, font)))
+        : value;
 
     static string Showable(Rune rune, SKFont font) => Rune.GetUnicodeCategory(rune) switch
     {
         UnicodeCategory.Control => rune.Value switch { '\n' => "\n", '\t' => " ", _ => "" },
+        UnicodeCategory.Format => "",
         _ when font.ContainsGlyph(rune.Value) => rune.ToString(),
-        UnicodeCategory.Format or UnicodeCategory.NonSpacingMark => "",
+        UnicodeCategory.NonSpacingMark => "",
         _ => "?",
     };
 

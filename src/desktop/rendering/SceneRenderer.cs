@@ -68,7 +68,11 @@ public sealed class SceneRenderer : IDisposable
 
         var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (int row = 0; row < size.Height; row++)
-            _gl.ReadPixels(0, size.Height - 1 - row, (uint)size.Width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        {
+            var line = (void*)bitmap.GetAddress(0, size.Height - 1 - row);
+            _gl.ReadPixels(0, row, (uint)size.Width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, line);
+        }
+
         return bitmap;
     }
 
@@ -107,7 +111,8 @@ public sealed class SceneRenderer : IDisposable
         while (next >= 0 && !canvases[next].IsOpaque) next--;
         bool showsWorld = next < 0 || canvases[next].Order < 0;
 
-        for (next = Math.Max(next, 0); next < canvases.Count && canvases[next].Order < 0; next++) _walker.Add(canvases[next], pixelsPerUnit);
+        next = Math.Max(next, 0);
+        for (; next < canvases.Count && canvases[next].Order < 0; next++) _walker.Add(canvases[next], pixelsPerUnit);
         if (showsWorld) AddCameras(pixelsPerUnit);
         for (; next < canvases.Count; next++) _walker.Add(canvases[next], pixelsPerUnit);
         _flat.Prepare(_list);

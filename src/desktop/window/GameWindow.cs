@@ -20,7 +20,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        Surface = new GlWindow(title, () => size ?? TallestThatFits(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+
+        // Through XInput2, a quick click that the window manager grabs and replays arrives twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        Surface = new GlWindow(title, () => size ?? TallestThatFits(), flags);
         SDL_SetWindowMinimumSize(Surface.Handle, 90, 90);
         SDL_GL_SetSwapInterval(1);
         SetIcon();

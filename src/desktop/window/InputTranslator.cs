@@ -11,9 +11,11 @@ static class InputTranslator
         return given.Type switch
         {
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, new(given.motion.x, given.motion.y), seconds),
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when given.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when given.button.Button == SDLButton.SDL_BUTTON_LEFT =>
                 new(given.button.down ? InputKind.PointerDown : InputKind.PointerUp, new(given.button.x, given.button.y), seconds),
-            SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new(InputKind.Wheel, new(given.wheel.mouse_x, given.wheel.mouse_y), seconds, given.wheel.y),
+            SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
+                new(InputKind.Wheel, new(given.wheel.mouse_x, given.wheel.mouse_y), seconds, given.wheel.y),
             SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE => new(InputKind.PointerLeave, default, seconds),
             SDL_EventType.SDL_EVENT_KEY_DOWN when !given.key.repeat && KeyAt(given.key.scancode) is not Key.None and var key =>
                 new(InputKind.KeyDown, default, seconds, Key: key),

@@ -25,5 +25,6 @@ public class TextLayoutTests
         Assert.Equal(Text.SmallestSize, Lay("Upgrades", new(60, 60)).FontSize);
     }
 
-    static TextLayout Lay(string value, Vector2 box, bool wraps = false) => new(new(value, 40, Typeface.Plain, TextAlign.Center, wraps, box));
+    static TextLayout Lay(string value, Vector2 box, bool wraps = false) =>
+        new(new(value, 40, Typeface.Plain, TextAlign.Center, wraps, box));
 }

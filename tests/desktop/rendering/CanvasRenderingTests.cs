@@ -5,7 +5,9 @@ public sealed class CanvasRenderingTests : Studio
 {
     /// <summary>One pixel: red for 0.2 s, then blue for 0.3 s.</summary>
     static byte[] Blinker => Convert.FromHexString(
-        "47494638396101000100800000FF00000000FF" + "21F90400140000002C0000000001000100000202440100" + "21F904001E0000002C00000000010001000002024C01003B");
+        "47494638396101000100800000FF00000000FF"
+        + "21F90400140000002C0000000001000100000202440100"
+        + "21F904001E0000002C00000000010001000002024C01003B");
 
     [Fact]
     public void Shapes_keep_to_their_outlines_and_their_fills()
@@ -31,7 +33,8 @@ public sealed class CanvasRenderingTests : Studio
     [Fact]
     public void A_vector_picture_is_upright_keeps_its_proportions_and_hides_only_what_it_covers()
     {
-        var flag = new SvgSprite("flag", "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 4 2'><path d='M0 0h4v1H0z' fill='red'/></svg>");
+        var flag = new SvgSprite("flag",
+            "<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 4 2'><path d='M0 0h4v1H0z' fill='red'/></svg>");
         StageCanvas(Item(0, -100, 100, new Image { Color = Green }), Item(0, 0, 1000, new Image(flag)));
 
         AssertSeen(Red, 0, 200);
@@ -111,7 +114,8 @@ public sealed class CanvasRenderingTests : Studio
     public void Additive_particles_add_their_light_to_what_is_behind()
     {
         var burst = new ParticleSystem { Burst = 1, Size = 200, StartColor = Green, Lifetime = 100 };
-        StageCanvas(Item(0, 0, 400, new Image { Color = Red }), Item(0, 0, 0, burst, new ParticleRenderer(ParticleLook.Spark, additive: true)));
+        StageCanvas(Item(0, 0, 400, new Image { Color = Red }),
+            Item(0, 0, 0, burst, new ParticleRenderer(ParticleLook.Spark, additive: true)));
         AssertSeen(new(1, 1, 0));
         AssertSeen(Red, 0, 150);
     }

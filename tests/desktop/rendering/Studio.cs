@@ -10,15 +10,13 @@ public abstract class Studio : IDisposable
 
     static readonly PixelSize Size = PixelSize.OfScreen(270);
 
+    readonly Player _player = Player.Start(Setup.Bare());
     GlWindow? _window;
-    Player? _player;
-
-    protected Player Player => _player!;
 
     public void Dispose()
     {
         _window?.Dispose();
-        _player?.Dispose();
+        _player.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -34,16 +32,18 @@ public abstract class Studio : IDisposable
     protected static MeshRenderer Square(Color color, float side, float z, Shader? shader = null, Swatch swatch = Swatch.None)
     {
         (float X, float Y)[] corners = [(-1, -1), (1, -1), (1, 1), (-1, -1), (1, 1), (-1, 1)];
-        var vertices = corners.Select(corner => new Vertex(new(corner.X * side / 2, corner.Y * side / 2, z), -Vector3.UnitZ, color, 0, swatch));
+        var vertices = corners.Select(at => new Vertex(new(at.X * side / 2, at.Y * side / 2, z), -Vector3.UnitZ, color, 0, swatch));
         return new MeshRenderer(new Mesh([.. vertices]), new Material(shader ?? Shader.Unlit));
     }
 
-    /// <summary>Starts a scene of these roots over a black sky.</summary>
+    /// <summary>Places these roots over a black sky.</summary>
     protected void Stage(params SceneObject[] roots)
     {
         _window = GlWindow.OffScreen(Size);
         var sky = Canvas.Create("Sky", -1, Item(0, 0, 2000, new Image { Color = Color.Black }));
-        _player = Player.Start(Setup.Bare(() => [sky, .. roots]) with { BeforeStart = () => _window.Renderer.Install(() => Size) });
+        _window.Renderer.Install(() => Size);
+        foreach (var root in roots.Prepend(sky)) SceneDirector.Active.Place(root);
+        _player.Step();
     }
 
     protected void StageCanvas(params SceneObject[] items) => Stage(Canvas.Create("Canvas", 0, items));

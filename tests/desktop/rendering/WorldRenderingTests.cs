@@ -51,7 +51,8 @@ public sealed class WorldRenderingTests : Studio
     {
         var sparks = Thing(new ParticleSystem { Burst = 1, Size = 14, StartColor = Blue, Lifetime = 100 });
         sparks.With(new ParticleRenderer(ParticleLook.Spark, additive: true)).Transform.Position = new(0, 0, 25);
-        Stage(Thing(_camera), sparks, Thing(Square(Green, 20, z: 20, Shader.Additive)), Thing(Square(Red, 40, z: 30)), Thing(Square(Red, 1, z: 10)));
+        Stage(Thing(_camera), sparks,
+            Thing(Square(Green, 20, z: 20, Shader.Additive)), Thing(Square(Red, 40, z: 30)), Thing(Square(Red, 1, z: 10)));
 
         AssertSeen(Red);
         AssertSeen(Color.White, 200, 0);

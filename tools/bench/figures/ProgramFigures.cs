@@ -23,7 +23,8 @@ sealed class ProgramFigures : IFigures
     static (double FirstFrame, double Garage, double Megabytes) Start()
     {
         var folder = Directory.CreateTempSubdirectory("drovanite-");
-        using (var build = Process.Start(new ProcessStartInfo(PlayScript(), "--version") { RedirectStandardOutput = true })!) build.WaitForExit();
+        using (var build = Process.Start(new ProcessStartInfo(PlayScript(), "--version") { RedirectStandardOutput = true })!)
+            build.WaitForExit();
         var start = new ProcessStartInfo(PlayScript(), ["--data-dir", folder.FullName, "--window", "540x960"]);
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         var clock = Stopwatch.StartNew();

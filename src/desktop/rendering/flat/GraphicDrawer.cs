@@ -30,13 +30,15 @@ sealed class GraphicDrawer(DrawList list, PictureStore pictures, DetailChooser d
         float side = detail.Choose(image, Longest(size) * place.LargestScale, Longest(size) * restingScale);
         var pixels = PixelSize.Round(size / Longest(size) * MathF.Min(side, PaintedPicture.LongestSide));
         var picture = pictures.PictureOf(image.Sprite!, pixels, artwork.FrameAt(image.PlaybackTime));
-        list.AddPicture(picture, place.WithRect(new(rect.Center - size / 2, size)).SnappedTo(pixels.ToVector()), color.Premultiplied(), fill);
+        place = place.WithRect(new(rect.Center - size / 2, size));
+        list.AddPicture(picture, place.SnappedTo(pixels.ToVector()), color.Premultiplied(), fill);
     }
 
     void AddText(Text text, Placement place, Color color, float restingScale)
     {
         var layout = pictures.LayoutOf(TextRequest.Of(text));
-        float scale = MathF.Min(detail.Choose(text, place.LargestScale, restingScale), PaintedPicture.LongestSide / Longest(layout.Extent.Size));
+        float finest = PaintedPicture.LongestSide / Longest(layout.Extent.Size);
+        float scale = MathF.Min(detail.Choose(text, place.LargestScale, restingScale), finest);
         var extent = PictureStore.PixelExtent(layout, scale);
         place = place.WithRect(new(place.Rect.Center + extent.Min / scale, extent.Size / scale));
         list.AddPicture(pictures.PictureOf(layout, scale), place.SnappedTo(extent.Size), color.Premultiplied(), Fill.Whole);

@@ -25,7 +25,8 @@ sealed class ParticleDrawer(DrawList list, PictureStore pictures)
             if (here.Z <= 0) continue;
             var center = (here.AsVector2() / here.W + Vector2.One) * half;
             var travel = soon.Z > 0 ? (soon.AsVector2() / soon.W + Vector2.One) * half - center : default;
-            var place = Place(renderer.Look, particle, center, travel, particle.Size * scale / here.W) with { Depth = 2 * here.Z / here.W - 1 };
+            var place = Place(renderer.Look, particle, center, travel, particle.Size * scale / here.W);
+            place = place with { Depth = 2 * here.Z / here.W - 1 };
             list.TryAddShape(ShapeOf(renderer.Look), place, particle.Color, Fill.Whole, renderer.IsAdditive);
         }
     }
@@ -58,10 +59,11 @@ sealed class ParticleDrawer(DrawList list, PictureStore pictures)
     static Placement Place(ParticleLook look, in Particle particle, Vector2 center, Vector2 travel, float width)
     {
         float angle = float.DegreesToRadians(particle.Angle);
+        float flutter = MathF.Abs(MathF.Cos(2 * angle + 5 * particle.Age));
         var (size, turn) = look switch
         {
             ParticleLook.Spark => (new Vector2(width + travel.Length(), width / 2), MathF.Atan2(travel.Y, travel.X)),
-            ParticleLook.Confetti => (new Vector2(width, width * (0.1f + 0.45f * MathF.Abs(MathF.Cos(2 * angle + 5 * particle.Age)))), angle),
+            ParticleLook.Confetti => (new Vector2(width, width * (0.1f + 0.45f * flutter)), angle),
             _ => (new Vector2(width), angle),
         };
         return new(new Rect(-size / 2, size), Matrix3x2.CreateRotation(turn) with { Translation = center });
@@ -75,6 +77,7 @@ sealed class ParticleDrawer(DrawList list, PictureStore pictures)
         var shape = source / MathF.Max(source.X, source.Y);
         uint side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(place.Rect.Width, 16, LargestPicture));
         var size = shape * place.Rect.Width;
-        list.AddPicture(pictures.PictureOf(sprite, PixelSize.Round(shape * side), 0), place.WithRect(new(-size / 2, size)), color, Fill.Whole);
+        var picture = pictures.PictureOf(sprite, PixelSize.Round(shape * side), frame: 0);
+        list.AddPicture(picture, place.WithRect(new(-size / 2, size)), color, Fill.Whole);
     }
 }

@@ -24,7 +24,8 @@ readonly record struct Placement(Rect Rect, Matrix3x2 ToPixels, float Depth = 0)
     public Placement SnappedTo(Vector2 pictureSize)
     {
         var bounds = PixelBounds;
-        bool matches = IsUpright && ToPixels is { M11: > 0, M22: > 0 } && Vector2.LessThanAll(Vector2.Abs(bounds.Size - pictureSize), Vector2.One);
+        bool matches = IsUpright && ToPixels is { M11: > 0, M22: > 0 }
+            && Vector2.LessThanAll(Vector2.Abs(bounds.Size - pictureSize), Vector2.One);
         if (!matches) return this;
         var scale = pictureSize / Rect.Size;
         var corner = Vector2.Round(bounds.Center - pictureSize / 2 + new Vector2(0.01f));

@@ -28,7 +28,8 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
 
         var picture = _pictures.Find(model[0]) ?? _pictures.Add(model[0], new ModelPicture(painter, _framebuffer));
         picture.Show(PartsOf(model, toPicture), bounds.Transformed(toPicture));
-        var place = new Placement(picture.Extent, Matrix3x2.CreateScale(pixelsPerUnit / scale) with { Translation = origin.XY() * pixelsPerUnit });
+        var toPixels = Matrix3x2.CreateScale(pixelsPerUnit / scale) with { Translation = origin.XY() * pixelsPerUnit };
+        var place = new Placement(picture.Extent, toPixels);
         list.AddPicture(picture, place.SnappedTo(picture.Extent.Size), new Vector4(alpha), Fill.Whole);
     }
 

@@ -38,7 +38,8 @@ sealed class ModelPicture(MeshPainter painter, Framebuffer framebuffer) : Pictur
         var size = Extent.Size * Oversampling;
         framebuffer.Bind(TextureOfSize(gl, PixelSize.Round(size)));
         gl.BeginPass(new Rect(Vector2.Zero, size), Color.Clear);
-        var lens = Matrix4x4.CreateOrthographicOffCenterLeftHanded(Extent.Min.X, Extent.Max.X, Extent.Min.Y, Extent.Max.Y, _nearest, _farthest);
+        var (min, max) = (Extent.Min, Extent.Max);
+        var lens = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, _nearest, _farthest);
         painter.Draw(CollectionsMarshal.AsSpan(_parts), new Viewpoint(Matrix4x4.Identity, lens));
     }
 

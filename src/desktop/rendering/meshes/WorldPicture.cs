@@ -59,7 +59,8 @@ sealed class WorldPicture(GL context, Camera camera, MeshPainter painter, FlatPa
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is MeshRenderer { IsRunning: true } renderer) Collect(renderer);
-            else if (components[i] is ParticleRenderer { IsRunning: true } emitter) ParticleDrawer.AddInWorld(_particles, emitter, _worldToClip);
+            else if (components[i] is ParticleRenderer { IsRunning: true } emitter)
+                ParticleDrawer.AddInWorld(_particles, emitter, _worldToClip);
         }
     }
 
@@ -68,14 +69,15 @@ sealed class WorldPicture(GL context, Camera camera, MeshPainter painter, FlatPa
         var bounds = renderer.WorldBounds;
         if (!IsInView(bounds)) return;
         var look = Look.Of(renderer, _globals, takesFog: true, camera.ReplacementShader);
-        if (look.Alpha > 0) _parts.Add(new(renderer.Mesh, renderer.Transform.ToWorld, look, Vector4.Transform(bounds.Center, _worldToClip).W));
+        float distance = Vector4.Transform(bounds.Center, _worldToClip).W;
+        if (look.Alpha > 0) _parts.Add(new(renderer.Mesh, renderer.Transform.ToWorld, look, distance));
     }
 
     /// <summary>There is no test against the top of the view, since the distance may sink what lies above it into sight.</summary>
     bool IsInView(Bounds bounds)
     {
-        var planes = Matrix4x4.Transpose(_worldToClip);
-        foreach (var plane in (ReadOnlySpan<Vector4>)[planes.W + planes.X, planes.W - planes.X, planes.W + planes.Y, planes.Z, planes.W - planes.Z])
+        var clip = Matrix4x4.Transpose(_worldToClip);
+        foreach (var plane in (ReadOnlySpan<Vector4>)[clip.W + clip.X, clip.W - clip.X, clip.W + clip.Y, clip.Z, clip.W - clip.Z])
             if (Vector4.Dot(plane, new(bounds.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), bounds.Extents) < 0) return false;
         return true;
     }

@@ -33,6 +33,10 @@ sealed class Desk : IDisposable
     {
         var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
         Variables["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public void StartWindowManager()
+    {
         Start("openbox", "--startup", $"touch {PathOf("managed")}");
         WaitUntil(() => File.Exists(PathOf("managed")), "the window manager");
     }

@@ -19,11 +19,13 @@ public sealed class WindowTests : IDisposable
         string window = Hand("search --sync --onlyvisible --name ^Drovanite$");
 
         // The screen is 270 pixels wide, between bars of 300. The target lies 140 units from its left and 160 from its top.
-        Hand($"windowactivate --sync {window} mousemove --window {window} 335 40 click --repeat 100 --delay 0 1 click 3 click 4 key a");
+        Hand($"mousemove --window {window} 335 40 click --repeat 100 --delay 0 1 click 3 click 4 key a");
         _desk.WaitForLog("KeyDown Left");
         Assert.Contains("Wheel None 1", _desk.Logged);
 
-        Hand($"windowminimize {window}");
+        // Only now, since a window manager's own grab loses some of such a flood of clicks.
+        _desk.StartWindowManager();
+        Hand($"windowactivate --sync {window} windowminimize {window}");
         _desk.WaitForLog("Paused");
         Hand($"windowactivate --sync {window}");
         _desk.WaitForLog("Resumed");

@@ -33,6 +33,7 @@ public static class DrovaniteApp
 
     static void BeforeFirstScene()
     {
+        SceneDirector.Persistent.Place(new SceneObject("Log Report").With(new Gestures(), new GestureReport()));
         Storage.Prefs.CreateObject();
         LevelSettings.InitStatic();
         Assets.Load(QuestAssets.Create());

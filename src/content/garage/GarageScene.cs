@@ -34,15 +34,18 @@ public static class GarageScene
                 new BigWordsController(),
                 new VostrelFramerate()),
             SoundAssets.SceneSound(SfxSettings.Instance.musicIdle),
-            Canvas.Create("Garage", CanvasOrder.Scene, floor, track, pads, GarageEffects.Rain(particles), Buttons(), dragSurface),
+            Canvas.Create("Garage", CanvasOrder.Scene, floor, track, pads, GarageEffects.Rain(particles), Framed(Buttons()), dragSurface),
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),
             Canvas.Create("Celebrations", CanvasOrder.Celebrations, Celebrations()),
             Canvas.Create("Banners", CanvasOrder.Banners, [RewardPopups.Scrim(), .. Banners.All()]),
             Canvas.Create("Rewards", CanvasOrder.Rewards, RewardPopups.All()),
             Canvas.Create("Effects", CanvasOrder.Flights, effects),
+            AdSpinnerView.Build(),
         ];
     }
+
+    static SceneObject Framed(SceneObject contents) => Ui.Group("Frame", contents).With(new Frame { Contents = contents.Transform });
 
     static SceneObject Buttons() => Ui.Group(
         "Buttons",
@@ -54,6 +57,7 @@ public static class GarageScene
         HelicopterView.Visitor(),
         CarStoreView.QuickBuy(),
         CarStoreView.CarsButton(),
+        OptionsView.Button(),
         GarageButtons.Bin(),
         GarageButtons.UpgradeSpot());
 
@@ -69,6 +73,11 @@ public static class GarageScene
         CarStoreView.Screen(),
         CarPopups.Upgrade(),
         OfflineView.Build(),
+        .. GemShopView.Screens(),
+        OfferViews.FirstPad(),
+        OfferViews.SecondPad(),
+        OptionsView.Screen(),
+        DeveloperView.Screen(),
     ];
 
     static IEnumerable<SceneObject> Celebrations() =>
@@ -76,5 +85,6 @@ public static class GarageScene
         CarPopups.NewCar(),
         CarPopups.FreeCar(),
         LevelUpView.Build(),
+        OfferViews.StarterPack(),
     ];
 }

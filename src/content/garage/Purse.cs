@@ -12,6 +12,7 @@ public static class Purse
         LevelBadge(),
         Cash(),
         Balance(MoneyAssets.Gems, GaragePlaces.Gems),
+        GemShopView.Plus().Taught("gem_shop"),
         Balance(MoneyAssets.Wrenches, GaragePlaces.Wrenches),
         WrenchView.Button());
 

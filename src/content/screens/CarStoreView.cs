@@ -112,12 +112,7 @@ public static class CarStoreView
         Ui.Showcase(Icons.Crown, 96, Theme.Title).AtLeft(36),
         Ui.Label("Go Premium", 44, 460, Theme.Gold, TextAlign.Left).AtLeft(164, 24),
         Ui.Caption("No more ads between screens", 480, align: TextAlign.Left).AtLeft(164, -28),
-        Ui.TextButton("Get", Theme.Confirm, 220, BuyHeight).AtRight(24, 4).OnClick(AskForPremium));
-
-    static void AskForPremium() => Device.Dialogs.Show(new OfferSheet("Premium", "No more ads between screens", accepted =>
-    {
-        if (accepted) GemPurchaseListener.Instance.OnPurchaseSuccess(OfferCatalogue.Get(PremiumOffer));
-    }));
+        OfferViews.GetButton(OfferCatalogue.Get(PremiumOffer), "Go Premium", 220, BuyHeight).AtRight(24, 4));
 
     static void Refuse(string reason)
     {

@@ -16,7 +16,8 @@ public sealed class CustomScreenEvents : Component
         _ = OfflineEarningsController.Instance.MaybeShow()
             || MergedCarScreen.Instance.TryShow()
             || LevelController.Instance.TryShow()
-            || FtuiController.Instance.Check();
+            || FtuiController.Instance.Check()
+            || StarterPackScreen.Instance.Check();
     }
 }
 

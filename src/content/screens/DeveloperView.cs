@@ -1,0 +1,24 @@
+namespace Drovanite.Content;
+
+/// <summary>The menu that the options lead to in a developer build.</summary>
+public static class DeveloperView
+{
+    const float HalfWidth = (Ui.ContentWidth - Ui.Gap) / 2;
+
+    public static SceneObject Screen() => Ui.Screen(
+        GameStates.State.DevMenu,
+        "Developer",
+        Ui.Card(
+            "Readings",
+            150,
+            Ui.Label("", 44, 800).Named("Fps").At(0, 28).With(new FpsText()),
+            Ui.Caption("", 800, 32).Named("Remote Version").At(0, -34).With(new RemoteConfigText { Key = "version" })),
+        Ui.Row(Grant(MoneyAssets.Cash, 1_000_000, "+1 million"), Grant(MoneyAssets.Cash, 1_000_000_000_000, "+1 trillion")),
+        Ui.Row(Grant(MoneyAssets.Gems, 100, "+100"), Grant(MoneyAssets.Wrenches, 1_000, "+1,000")),
+        Ui.Row(Tool("Test error", Theme.Attention).With(new CrashButton()), Tool("Reset now", Theme.Attention).With(new ResetButton())));
+
+    static SceneObject Grant(Currency currency, UInt128 amount, string words) =>
+        Ui.IconButton(Ui.IconOf(currency), words, Theme.Neutral, HalfWidth).With(new MoneyButton { Grants = [new(currency, amount)] });
+
+    static SceneObject Tool(string words, Color color) => Ui.TextButton(words, color, HalfWidth);
+}

@@ -1,0 +1,52 @@
+namespace Drovanite.Content;
+
+public static class OptionsView
+{
+    public static SceneObject Button() =>
+        GarageButtons.Menu("Options", Icons.Gear, GaragePlaces.Options).Opens(GameStates.State.Options).Taught("options");
+
+    public static SceneObject Screen()
+    {
+        var options = new OptionsScreen();
+        var share = new ScreenshotButton();
+        var screen = Ui.Screen(
+            GameStates.State.Options,
+            "Options",
+            Ui.Switch(Icons.Sound, "Sound", out var sound),
+            Ui.Switch(Icons.Music, "Music", out var music),
+            Row(Icons.Share, "Share your garage").With(share),
+            Row(Icons.Gear, "Developer menu").Opens(GameStates.State.DevMenu).With(new DevelopersOnly()),
+            Row(Icons.Reset, "Reset progress").OnClick(AskToReset),
+            Version().Solid().With(new Button()).OnClick(options.DebugTaps));
+        share.Hide = [.. screen.Children];
+        share.Flash = screen.AddChild(Ui.Group("Flash").With(new Image(), new CameraFlash()).Hidden());
+        return screen.With(options, new AudioOptions { Sfx = sound, Music = music });
+    }
+
+    /// <summary>A row that does something, to stand among the switches.</summary>
+    public static SceneObject Row(Sprite icon, string text) => Ui.Button(
+        text,
+        Theme.Neutral,
+        Ui.ContentWidth,
+        Ui.ButtonHeight,
+        Ui.Icon(icon, 72).AtLeft(32),
+        Ui.Label(text, 48, 660, align: TextAlign.Left).AtLeft(132),
+        Ui.Icon(Icons.Arrow, 48).AtRight(42));
+
+    static SceneObject Version() => new SceneObject(
+        "Version",
+        Ui.Label(DrovaniteApp.Product.Name, 36, 400, Theme.Quiet).At(0, 16),
+        Ui.Caption("", 400).Named("Number").At(0, -28).With(new VersionNameAndCode())).Sized(400, 104);
+
+    static void AskToReset() => Device.Dialogs.Show(new Alert(
+        "Start Over?",
+        "This erases all your cars, money and progress. It can't be undone.",
+        new AlertButton("Keep playing"),
+        new AlertButton("Erase it all", AlertRole.Negative, ResetButton.ResetData)));
+
+    sealed class CameraFlash : Component
+    {
+        protected override void OnEnabled() => Tween.Start(this, 0.3f, t => Require<Image>().Color = Color.White.WithAlpha(1 - t))
+            .OnComplete(() => SceneObject.SetActive(false));
+    }
+}

@@ -10,7 +10,7 @@ public sealed record CrateModel(SceneObject Root, MeshRenderer Lid, MeshRenderer
     /// <summary>Basic, nice, epic and mystery.</summary>
     public static IReadOnlyList<Palette> Palettes { get; } =
     [
-        new(Color.Rgb(0xDE9A55), Color.Rgb(0x96592B)),
+        new(Color.Rgb(0xC98242), Color.Rgb(0xF5D08F)),
         new(Color.Rgb(0x3D9BFF), Color.Rgb(0xF4F3F0)),
         new(Color.Rgb(0x9560FF), Color.Rgb(0xFFCB2E)),
         new(Color.Rgb(0xFF4F9A), Color.Rgb(0x39E1FF)),
@@ -25,8 +25,8 @@ public sealed record CrateModel(SceneObject Root, MeshRenderer Lid, MeshRenderer
         return new(root, lid, body);
     }
 
-    static Coat Boards => Coat.Primary with { Glow = 0.25f };
-    static Coat Frame => Coat.Secondary with { Glow = 0.3f };
+    static Coat Boards => Coat.Primary with { Glow = 0.42f };
+    static Coat Frame => Coat.Secondary with { Glow = 0.5f };
 
     static Vector3[] Square(float half, float y) => [new(-half, y, -half), new(-half, y, half), new(half, y, half), new(half, y, -half)];
 
@@ -38,7 +38,8 @@ public sealed record CrateModel(SceneObject Root, MeshRenderer Lid, MeshRenderer
     static void DrawBody(MeshBuilder mesh)
     {
         for (int board = 0; board < 4; board++)
-            mesh.Loft(Boards.Shade(board % 2 == 0 ? 0.88f : 1), Square(0.92f, BodyHeight * board / 4), Square(0.92f, BodyHeight * (board + 1) / 4));
+            mesh.Loft(Boards.Shade(board % 2 == 0 ? 0.88f : 1),
+                Square(0.92f, BodyHeight * board / 4), Square(0.92f, BodyHeight * (board + 1) / 4));
         mesh.Face(Boards.Shade(0.25f), Square(0.92f, BodyHeight - 0.3f));
         mesh.Loft(Frame, Square(0.97f, 0), Square(0.97f, 0.2f), Square(0.92f, 0.22f));
         OnEachSide(mesh, () =>
@@ -50,8 +51,9 @@ public sealed record CrateModel(SceneObject Root, MeshRenderer Lid, MeshRenderer
 
     static void Star(MeshBuilder mesh, Vector3 center)
     {
-        Vector3[] outline = [.. MeshBuilder.Ring(center, Vector3.UnitZ, 0.46f, 10).Select((point, i) => Vector3.Lerp(center, point, i % 2 == 0 ? 1 : 0.48f))];
-        mesh.Loft(Frame with { Glow = 0.6f }, outline, [.. outline.Select(_ => center + Vector3.UnitZ * 0.1f)]);
+        var outline = MeshBuilder.Ring(center, Vector3.UnitZ, 0.46f, 10);
+        for (int i = 1; i < outline.Length; i += 2) outline[i] = Vector3.Lerp(center, outline[i], 0.48f);
+        mesh.Loft(Frame with { Glow = 0.7f }, outline, [.. outline.Select(_ => center + Vector3.UnitZ * 0.1f)]);
     }
 
     static void DrawLid(MeshBuilder mesh)

@@ -3,7 +3,8 @@ namespace Drovanite.Content;
 /// <summary>About 5 long, nose towards +z, skids on y = 0. The rotor turns about its own y, the tail rotor about its own x.</summary>
 public sealed record HelicopterModel(SceneObject Root, SceneObject Rotor, SceneObject TailRotor)
 {
-    static readonly Coat Paint = new(Color.Rgb(0xFFCB2E), 0.15f), Accent = new(Color.Rgb(0xFF4F6E), 0.15f);
+    static readonly Coat Paint = new(Color.Rgb(0xFFCB2E), 0.45f), Accent = new(Color.Rgb(0xFF4F6E), 0.45f);
+    static readonly Coat Window = new(Color.Rgb(0x7FE9FF), 0.5f);
     static readonly Mesh BodyMesh = MeshBuilder.Make(DrawBody);
     static readonly Mesh RotorMesh = MeshBuilder.Make(mesh => DrawRotor(mesh, radius: 2.4f, chord: 0.15f));
 
@@ -26,19 +27,21 @@ public sealed record HelicopterModel(SceneObject Root, SceneObject Rotor, SceneO
             (-2.7f, 1.52f, 0), (-2.6f, 1.52f, 0.13f), (-2.1f, 1.48f, 0.16f), (-0.9f, 1.38f, 0.28f), (-0.3f, 1.2f, 0.74f),
             (0.45f, 1.15f, 0.86f), (0.7f, 1.15f, 0.86f), (1.4f, 1.08f, 0.74f), (1.9f, 0.96f, 0.46f), (2.1f, 0.9f, 0),
         ];
+        Vector3[][] halfRings = [.. profile.Select(at => MeshBuilder.Ring(new(0, at.Y, at.Z), Vector3.UnitZ, at.Radius, 12)[..7])];
         mesh.Mirrored(() =>
         {
-            mesh.Skin([.. profile.Select(at => MeshBuilder.Ring(new(0, at.Y, at.Z), Vector3.UnitZ, at.Radius, 12)[..7])], (row, strip) => (row, strip) switch
+            mesh.Skin(halfRings, (row, strip) => (row, strip) switch
             {
-                (6 or 7, < 3) => strip == 2 ? Coat.SkyInGlass.Shade(0.6f) : Coat.SkyInGlass,
-                (4, 1 or 2) => Coat.SkyInGlass.Shade(0.6f),
+                (6 or 7, < 3) => strip == 2 ? Window.Shade(0.8f) : Window,
+                (4, 1 or 2) => Window.Shade(0.8f),
                 (1, _) or ( > 2, 3) => Accent,
                 _ => Paint,
             });
             mesh.Tube(Coat.Chrome, new(0.75f, 0.07f, -0.5f), new(0.75f, 0.07f, 1.4f), 0.07f);
             mesh.Tube(Coat.Chrome, new(0.75f, 0.07f, 1.4f), new(0.75f, 0.25f, 1.7f), 0.07f);
             foreach (float z in (float[])[0, 1]) mesh.Tube(Coat.Steel, new(0.75f, 0.07f, z), new(0.4f, 0.6f, z), 0.06f);
-            mesh.Slab(Accent, Vector3.UnitY * 0.05f, new(0, 1.48f, -1.6f), new(0.65f, 1.48f, -1.9f), new(0.65f, 1.48f, -2.1f), new(0, 1.48f, -2.05f));
+            mesh.Slab(Accent, Vector3.UnitY * 0.05f,
+                new(0, 1.48f, -1.6f), new(0.65f, 1.48f, -1.9f), new(0.65f, 1.48f, -2.1f), new(0, 1.48f, -2.05f));
         });
         mesh.Slab(Accent, Vector3.UnitX * 0.08f, new(0, 1.5f, -2.15f), new(0, 2.3f, -2.65f), new(0, 2.3f, -2.9f), new(0, 1.15f, -2.7f));
         mesh.Lathe(new(0, 1.85f, 0.4f), Vector3.UnitY, 0.5f, 8, (0.3f, 0.34f, Accent), (0.33f, 0.08f, Accent), (0.55f, 0.08f, Coat.Steel));

@@ -55,7 +55,8 @@ public sealed class MeshBuilder
         Solid(coat, [.. outline.Select(corner => corner - thickness / 2)], [.. outline.Select(corner => corner + thickness / 2)]);
 
     /// <summary>A skin over closed rings of as many corners each, open at both ends.</summary>
-    public void Loft(Coat coat, params Vector3[][] rings) => Skin([.. rings.Select(ring => (Vector3[])[.. ring, ring[0]])], (_, _) => coat);
+    public void Loft(Coat coat, params Vector3[][] rings) =>
+        Skin([.. rings.Select(ring => (Vector3[])[.. ring, ring[0]])], (_, _) => coat);
 
     /// <summary>A <see cref="Loft"/> with both ends closed.</summary>
     public void Solid(Coat coat, params Vector3[][] rings)
@@ -74,14 +75,16 @@ public sealed class MeshBuilder
                     Face(coat, rows[row][strip], rows[row][strip + 1], rows[row + 1][strip + 1], rows[row + 1][strip]);
     }
 
-    public void Disc(Coat coat, Vector3 center, Vector3 axis, float radius, int sides = 12) => Face(coat, Ring(center, axis, radius, sides));
+    public void Disc(Coat coat, Vector3 center, Vector3 axis, float radius, int sides = 12) =>
+        Face(coat, Ring(center, axis, radius, sides));
 
     /// <summary>A bar with open ends.</summary>
     public void Tube(Coat coat, Vector3 from, Vector3 to, float radius, int sides = 4) =>
         Loft(coat, Ring(from, to - from, radius, sides), Ring(to, to - from, radius, sides));
 
     /// <summary>A turned shape: from a ring at the origin, each step runs to another ring further along the axis.</summary>
-    public void Lathe(Vector3 origin, Vector3 axis, float radius, int sides, params ReadOnlySpan<(float Along, float Radius, Coat Coat)> steps)
+    public void Lathe(Vector3 origin, Vector3 axis, float radius, int sides,
+        params ReadOnlySpan<(float Along, float Radius, Coat Coat)> steps)
     {
         var previous = Ring(origin, axis, radius, sides);
         foreach (var step in steps)
@@ -102,7 +105,8 @@ public sealed class MeshBuilder
         {
             var near = Ellipse(center, across * inner.Reach, along * inner.Reach, Sides);
             var far = Ellipse(center, across * outer.Reach, along * outer.Reach, Sides);
-            var (from, to) = (Coat.Light(color.WithAlpha(color.A * inner.Strength)), Coat.Light(color.WithAlpha(color.A * outer.Strength)));
+            var from = Coat.Light(color.WithAlpha(color.A * inner.Strength));
+            var to = Coat.Light(color.WithAlpha(color.A * outer.Strength));
             for (int i = 0; i < Sides; i++) Fade(from, to, near[i], near[(i + 1) % Sides], far[(i + 1) % Sides], far[i]);
         }
     }

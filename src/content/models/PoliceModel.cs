@@ -7,7 +7,8 @@ public sealed record PoliceModel(SceneObject Root, SceneObject RedLight, SceneOb
     static readonly Vector3 LampSize = new(0.5f, 0.18f, 0.3f);
 
     static readonly CarDesign Design = new(
-        "Police", Color.Rgb(0x2C3054), Color.White, Bodies.Saloon with { Length = 4.3f, Width = 2.05f, Nose = 0.8f, Lamps = LampStyle.Square },
+        "Police", Color.Rgb(0x2C3054), Color.White,
+        Bodies.Saloon with { Length = 4.3f, Width = 2.05f, Nose = 0.8f, Lamps = LampStyle.Square },
         Livery.Roof | Livery.Sides | Livery.Band, Kit.BullBar | Kit.Spoiler);
 
     static readonly Mesh CarMesh = MeshBuilder.Make(mesh =>

@@ -7,7 +7,7 @@ public static class TrafficModel
 {
     const float HalfWidth = 0.95f, Sill = 0.28f, Belt = 1, WheelRadius = 0.4f;
 
-    /// <summary>In the order of <see cref="TrafficBody"/>. The cabin's four marks run from its rear foot over the roof to its front foot.</summary>
+    /// <summary>In the order of <see cref="TrafficBody"/>. A cabin is marked out from its rear foot, over the roof, to its front.</summary>
     static readonly Shape[] Shapes =
     [
         new(3.5f, 1.62f, [-1.65f, -1.3f, 0.15f, 0.8f]),
@@ -16,23 +16,41 @@ public static class TrafficModel
         new(4.4f, 1.85f, [0.7f, 0.7f, 1.55f, 1.9f], HasCargo: true),
     ];
 
-    static readonly Mesh[] Meshes = [.. Shapes.Select(shape => MeshBuilder.Make(mesh => mesh.Mirrored(() => Draw(mesh, shape))))];
+    static readonly Mesh[] Meshes = [.. Shapes.Select(shape => MeshBuilder.Make(mesh => Draw(mesh, shape)))];
 
     public static IReadOnlyList<Palette> Palettes { get; } =
     [
-        .. new[] { 0xF0605A, 0x4F9DF5, 0xF5C542, 0x4ACB8A, 0xE6E8F2, 0xF58F45, 0xA583F5 }.Select(rgb => new Palette(Color.Rgb(rgb), Color.Rgb(0xE6E8F2))),
+        .. new[] { 0xF0605A, 0x4F9DF5, 0xF5C542, 0x4ACB8A, 0xE6E8F2, 0xF58F45, 0xA583F5 }
+            .Select(rgb => new Palette(Color.Rgb(rgb), Color.Rgb(0xE6E8F2))),
     ];
 
     public static Mesh MeshOf(TrafficBody body) => Meshes[(int)body];
 
     public static SceneObject Build(TrafficBody body, int palette = 0) =>
-        new SceneObject(body.ToString()).With(new MeshRenderer(MeshOf(body), new Material(Shader.Lit) { MainTexture = Palettes[palette] }));
+        new SceneObject(body.ToString())
+            .With(new MeshRenderer(MeshOf(body), new Material(Shader.Lit) { MainTexture = Palettes[palette] }));
 
     static void Draw(MeshBuilder mesh, Shape shape)
     {
+        mesh.Mirrored(() =>
+        {
+            DrawHull(mesh, shape);
+            DrawCabin(mesh, shape);
+        });
+        if (!shape.HasCargo) return;
+        var (middle, length) = (0.3f - shape.Length / 4, shape.Length / 2 + 0.6f);
+        mesh.Box(Coat.Secondary, new(0, 1.65f, middle), new(2, 1.4f, length));
+        mesh.Box(Coat.Primary, new(0, 1.55f, middle), new(2.06f, 0.3f, length + 0.06f));
+    }
+
+    static void DrawHull(MeshBuilder mesh, Shape shape)
+    {
         float end = shape.Length / 2;
         static Vector3[] Section(float z, float width, float top) =>
-            [new(0, Sill, z), new(width, Sill, z), new(width, Sill + 0.2f, z), new(width, top - 0.14f, z), new(width - 0.12f, top, z), new(0, top, z)];
+        [
+            new(0, Sill, z), new(width, Sill, z), new(width, Sill + 0.2f, z),
+            new(width, top - 0.14f, z), new(width - 0.12f, top, z), new(0, top, z),
+        ];
         Vector3[][] hull =
         [
             Section(-end, HalfWidth - 0.06f, Belt - 0.06f), Section(0.15f - end, HalfWidth, Belt),
@@ -47,21 +65,21 @@ public static class TrafficModel
             mesh.Lathe(new(HalfWidth - 0.3f, WheelRadius, way * (end - 0.8f)), Vector3.UnitX, WheelRadius, 8,
                 (0.34f, WheelRadius, Coat.Rubber), (0.35f, 0.22f, Coat.Rubber), (0.36f, 0, Coat.Chrome));
         }
-
-        DrawCabin(mesh, shape);
-        if (!shape.HasCargo) return;
-        mesh.Box(Coat.Secondary, new(0.51f, 1.65f, 0.3f - end / 2), new(1, 1.4f, end + 0.6f));
-        mesh.Box(Coat.Primary, new(0.52f, 1.55f, 0.3f - end / 2), new(1.04f, 0.3f, end + 0.66f));
     }
 
     static void DrawCabin(MeshBuilder mesh, Shape shape)
     {
         static Vector3[] Level(float y, float width, float back, float front) =>
-            [new(0, y, back), new(width - 0.1f, y, back), new(width, y, back + 0.1f), new(width, y, front - 0.1f), new(width - 0.08f, y, front), new(0, y, front)];
+        [
+            new(0, y, back), new(width - 0.1f, y, back), new(width, y, back + 0.1f),
+            new(width, y, front - 0.1f), new(width - 0.08f, y, front), new(0, y, front),
+        ];
         var foot = Level(Belt, HalfWidth - 0.12f, shape.Cabin[0], shape.Cabin[3]);
         var eave = Level(shape.Roof - 0.08f, HalfWidth - 0.24f, shape.Cabin[1], shape.Cabin[2]);
         var roof = Level(shape.Roof, HalfWidth - 0.32f, shape.Cabin[1] + 0.06f, shape.Cabin[2] - 0.08f);
-        mesh.Skin([foot, eave, roof], (row, strip) => row == 0 && strip % 2 == 0 ? Coat.Glass.Shade(1.08f) : Coat.Primary);
+        mesh.Skin([foot, eave, roof], (row, strip) => row == 0 && strip % 2 == 0 ? null : Coat.Primary);
+        for (int pane = 0; pane < 5; pane += 2)
+            mesh.Fade(Coat.Glass, Coat.SkyInGlass, foot[pane], foot[pane + 1], eave[pane + 1], eave[pane]);
         mesh.Face(Coat.Primary, roof);
     }
 

@@ -3,16 +3,16 @@ namespace Drovanite.Tools;
 /// <summary>Every model, icon and portrait, laid out in sheets.</summary>
 sealed class ArtStop : IStop
 {
-    const float Front = 131, Behind = 25;
+    const float Front = Ui.ShowYaw, Behind = 14;
 
     public void Visit(Tour tour)
     {
         int[] cars = [.. Enumerable.Range(0, CarDesigns.All.Count)];
         foreach (int[] league in cars.Chunk(10))
-            Sheet(tour, $"art-cars-from-{league[0] + 1:00}", 2, () => league.Select(car => Posed(CarModel.Build(car), 104, Front)));
+            Sheet(tour, $"art-cars-from-{league[0] + 1:00}", 2, () => league.Select(car => Posed(CarModel.Build(car), 98, Front)));
         Sheet(tour, "art-cars-on-pads", 5, () => cars.Select(car => Posed(CarModel.Build(car), 46, Front)));
-        Sheet(tour, "art-cars-from-behind", 5, () => cars.Select(car => Posed(CarModel.Build(car), 54, Behind, pitch: -20)));
-        Sheet(tour, "art-cars-from-above", 5, () => cars.Select(car => Posed(CarModel.Build(car), 42, 90, pitch: -80)));
+        Sheet(tour, "art-cars-from-behind", 5, () => cars.Select(car => Posed(CarModel.Build(car), 54, Behind, pitch: 24)));
+        Sheet(tour, "art-cars-from-above", 5, () => cars.Select(car => Posed(CarModel.Build(car), 42, 90, pitch: 80)));
         Sheet(tour, "art-models", 3, () =>
         [
             .. CrateModel.Palettes.Select((_, style) => Posed(CrateModel.Build(style).Root, 90, Front)),
@@ -32,12 +32,8 @@ sealed class ArtStop : IStop
     static IEnumerable<SceneObject> Pictures(Type catalogue, float size) =>
         catalogue.GetProperties().Select(property => Ui.Icon((Sprite)property.GetValue(null)!, size));
 
-    static SceneObject Posed(SceneObject model, float scale, float yaw, float pitch = -29)
-    {
-        model.Transform.LocalRotation = Rotations.Euler(pitch, 0, 0) * Rotations.Euler(0, yaw, 0);
-        model.Transform.LocalScale = new(scale);
-        return new SceneObject("Stand", model.At(0, -scale * 0.6f));
-    }
+    static SceneObject Posed(SceneObject model, float scale, float yaw, float pitch = 29) =>
+        new("Cell", Ui.Stand(model, scale, yaw, pitch).At(0, -scale * 0.8f));
 
     static void Sheet(Tour tour, string name, int columns, Func<IEnumerable<SceneObject>> items)
     {

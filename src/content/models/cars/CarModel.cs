@@ -7,7 +7,8 @@ public static class CarModel
     static readonly Lazy<Mesh>[] Meshes =
         [.. CarDesigns.All.Select(design => new Lazy<Mesh>(() => MeshBuilder.Make(mesh => CarSculptor.Draw(design, mesh))))];
 
-    static readonly Mesh Pool = MeshBuilder.Make(mesh => mesh.GlowDisc(Color.White, new(0, 0.03f, 0), new(2, 0, 0), new(0, 0, 3.1f), core: 0.66f));
+    static readonly Mesh Pool = MeshBuilder.Make(mesh =>
+        mesh.GlowDisc(Color.White, new(0, 0.03f, 0), new(1.9f, 0, 0), new(0, 0, 2.8f), core: 0.68f));
 
     public static Mesh MeshOf(int index) => Meshes[index].Value;
 
@@ -28,16 +29,16 @@ public static class CarModel
         new ParticleSystem
         {
             Loops = true,
-            Rate = 14,
-            MaxParticles = 8,
+            Rate = 26,
+            MaxParticles = 12,
             Box = new(0.25f, 0.25f, 0),
             Direction = new(0, 0.15f, -1),
-            Cone = 14,
-            Speed = (1.8f, 2.8f),
+            Cone = 10,
+            Speed = (1.4f, 2.2f),
             Lifetime = (0.3f, 0.45f),
             Size = (0.4f, 0.6f),
             SizeOverLife = static lived => 1 - lived * 0.7f,
-            Colors = [color, color.Shade(1.5f)],
+            StartColor = color.WithAlpha(0.6f),
         },
         new ParticleRenderer(additive: true));
 }

@@ -11,7 +11,7 @@ sealed partial class CarSculptor
         else if (_body.Cabin.Style == CabinStyle.Canopy) Canopy();
         else Cockpit();
         if (_body.Cabin.Style == CabinStyle.Canopy || _body.HasOutboardWheels) return;
-        mesh.Box(_paint, new(CabinWidth + 0.1f, _body.Belt + 0.1f, CabinFront - 0.32f), new(0.24f, 0.12f, 0.1f));
+        mesh.Box(_paint, new(CabinWidth + 0.05f, _body.Belt + 0.07f, CabinFront - 0.32f), new(0.28f, 0.13f, 0.12f));
     }
 
     void Hardtop()
@@ -28,7 +28,8 @@ sealed partial class CarSculptor
         var roof = Level(_body.Roof, RoofWidth - 0.05f, RoofBack + 0.06f, RoofFront - 0.04f);
         mesh.Skin([foot, eave, roof], (row, strip) => row == 1 || strip % 2 == 1 ? coat : null);
         mesh.Face(coat, roof);
-        for (int pane = 0; pane < 5; pane += 2) mesh.Fade(Coat.Glass, Coat.SkyInGlass, foot[pane], foot[pane + 1], eave[pane + 1], eave[pane]);
+        for (int pane = 0; pane < 5; pane += 2)
+            mesh.Fade(Coat.Glass, Coat.SkyInGlass, foot[pane], foot[pane + 1], eave[pane + 1], eave[pane]);
 
         for (int pillar = 1; pillar < _body.Cabin.Windows; pillar++)
         {
@@ -46,22 +47,26 @@ sealed partial class CarSculptor
     /// <summary>A teardrop of glass, with a painted fairing behind it.</summary>
     void Canopy()
     {
-        (float Along, float Swell)[] profile = [(0, 0.2f), (0.18f, 0.68f), (0.36f, 0.96f), (0.4f, 0.98f), (0.6f, 1), (0.82f, 0.7f), (1, 0.1f)];
+        (float Along, float Swell)[] profile =
+            [(0, 0.2f), (0.18f, 0.68f), (0.36f, 0.96f), (0.4f, 0.98f), (0.6f, 1), (0.82f, 0.7f), (1, 0.1f)];
+        Vector2[] outline = [new(1, 0), new(0.86f, 0.6f), new(0.42f, 0.96f), new(0, 1)];
         float width = Math.Min(CabinWidth, 0.68f);
         Vector3[] Hoop((float Along, float Swell) at)
         {
             float z = Maths.Lerp(CabinBack, CabinFront, at.Along), floor = _body.DeckAt(z) - 0.08f;
             float across = width * (0.4f + 0.6f * at.Swell), height = (_body.Cabin.Height + 0.08f) * at.Swell;
-            return [new(across, floor, z), new(across * 0.86f, floor + height * 0.6f, z), new(across * 0.42f, floor + height * 0.96f, z), new(0, floor + height, z)];
+            return [.. outline.Select(point => new Vector3(across * point.X, floor + height * point.Y, z))];
         }
 
         Vector3[][] hoops = [.. profile.Select(Hoop)];
-        var sky = design.League == League.Fantasy ? Coat.SkyInGlass with { Color = design.Glow.Shade(0.8f) } : Coat.SkyInGlass;
+        var sky = design.League == League.Fantasy ? Coat.SkyInGlass with { Color = design.Glow } : Coat.SkyInGlass;
         Coat Tint(int strip) => Coat.Glass with { Color = Color.Lerp(Coat.Glass.Color, sky.Color, strip * strip / 7f) };
-        mesh.Skin(hoops[..4], (row, strip) => row == 2 ? Coat.Trim : strip == 2 && design.Wears(Livery.Band | Livery.Stripes) ? _accent : _paint);
+        var spine = design.Wears(Livery.Band | Livery.Stripes) ? _accent : _paint;
+        mesh.Skin(hoops[..4], (row, strip) => row == 2 ? Coat.Trim : strip == 2 ? spine : _paint);
         for (int row = 3; row + 1 < hoops.Length; row++)
             for (int strip = 0; strip < 3; strip++)
-                mesh.Fade(Tint(strip), Tint(strip + 1), hoops[row][strip], hoops[row + 1][strip], hoops[row + 1][strip + 1], hoops[row][strip + 1]);
+                mesh.Fade(Tint(strip), Tint(strip + 1),
+                    hoops[row][strip], hoops[row + 1][strip], hoops[row + 1][strip + 1], hoops[row][strip + 1]);
     }
 
     /// <summary>Two seats in a wide car; a narrow one has a driver in the middle.</summary>
@@ -71,7 +76,8 @@ sealed partial class CarSculptor
         Vector3[] Rim(float y, float margin) =>
         [
             new(0, y, CabinBack - margin), new(width - 0.1f + margin, y, CabinBack - margin), new(width + margin, y, CabinBack + 0.15f),
-            new(width + margin, y, CabinFront - 0.2f), new(width - 0.12f + margin, y, CabinFront - 0.04f + margin), new(0, y, CabinFront + margin),
+            new(width + margin, y, CabinFront - 0.2f), new(width - 0.12f + margin, y, CabinFront - 0.04f + margin),
+            new(0, y, CabinFront + margin),
         ];
         var rim = Rim(floor, 0);
         mesh.Face(Coat.Shadow, rim);
@@ -79,12 +85,13 @@ sealed partial class CarSculptor
         Vector3[] header = [.. rim[3..].Select(point => new Vector3(point.X * 0.88f, top, point.Z - _body.Cabin.Height * 0.8f))];
         for (int pane = 0; pane < 2; pane++)
         {
-            mesh.Fade(Coat.SkyInGlass.Shade(0.7f), Coat.SkyInGlass.Shade(1.35f), rim[3 + pane], rim[4 + pane], header[pane + 1], header[pane]);
+            mesh.Fade(Coat.SkyInGlass.Shade(0.7f), Coat.SkyInGlass.Shade(1.35f),
+                rim[3 + pane], rim[4 + pane], header[pane + 1], header[pane]);
             mesh.Tube(Coat.Chrome, header[pane], header[pane + 1], 0.03f, 3);
         }
 
         if (_body.HasOutboardWheels) return;
-        Coat leather = Color.Rgb(0xF3DDB5);
+        Coat leather = new(Color.Rgb(0xFFD9A0), 0.35f);
         mesh.Box(leather, new(width * 0.48f, floor + 0.12f, CabinBack + 0.2f), new(width * 0.68f, 0.3f, 0.17f));
         mesh.Box(leather.Shade(0.8f), new(width * 0.48f, floor + 0.02f, CabinBack + 0.52f), new(width * 0.68f, 0.06f, 0.48f));
     }

@@ -3,6 +3,8 @@ namespace Drovanite.Content;
 // The parts of everyday cars and customs.
 sealed partial class CarSculptor
 {
+    static readonly Coat Spotlamp = Coat.Light(Color.Rgb(0xFFE98A));
+
     float BonnetMiddle => Maths.Lerp(CabinFront, _body.Front, 0.42f);
 
     /// <summary>The height of the roof, or of the cage that stands in for one.</summary>
@@ -15,7 +17,8 @@ sealed partial class CarSculptor
             (Kit.Bumpers, ChromeBumpers), (Kit.SidePipes, SidePipes), (Kit.Stacks, Stacks), (Kit.LightBar, LightBar),
             (Kit.Spotlamps, Spotlamps), (Kit.BullBar, BullBar), (Kit.Cage, Cage), (Kit.Nitro, Nitro), (Kit.Bed, Bed),
             (Kit.Spoiler, Spoiler), (Kit.Wing | Kit.TallWing, Wing), (Kit.Splitter, Splitter), (Kit.TailFins, TailFin),
-            (Kit.Intakes, Intake), (Kit.Pods, Pod), (Kit.TwinJets, SideJet), (Kit.Blades, Blade), (Kit.Prongs, Prong), (Kit.Spikes, Spikes),
+            (Kit.Intakes, Intake), (Kit.Pods, Pod), (Kit.TwinJets, SideJet), (Kit.Blades, Blade), (Kit.Prongs, Prong),
+            (Kit.Spikes, Spikes),
         ];
         (Kit Kit, Action Draw)[] single =
         [
@@ -66,11 +69,11 @@ sealed partial class CarSculptor
 
     void Surfboard()
     {
-        (float X, float Z)[] half = [(0.16f, -1.25f), (0.34f, -0.5f), (0.34f, 0.4f), (0.2f, 1.05f), (0.02f, 1.4f)];
+        Vector3[] half = [new(0.16f, 0, -1.25f), new(0.34f, 0, -0.5f), new(0.34f, 0, 0.4f), new(0.2f, 0, 1.05f), new(0.02f, 0, 1.4f)];
         RoofRails();
         mesh.Placed(new(0, Top + 0.12f, -0.2f), () =>
         {
-            mesh.Slab(Color.Rgb(0xFF6A4D), Y * 0.08f, [.. half.Concat(half.Reverse().Select(p => p with { X = -p.X })).Select(p => new Vector3(p.X, 0, p.Z))]);
+            mesh.Slab(Color.Rgb(0xFF6A4D), Y * 0.08f, [.. half, .. half.Reverse().Select(point => point with { X = -point.X })]);
             mesh.Panel(Color.Rgb(0xFFE98A), Y * (0.04f + Lift), X * 0.06f, Z * 1.2f);
             mesh.Slab(Color.White, X * 0.04f, new(0, 0, -1.1f), new(0, 0.3f, -1.15f), new(0, 0, -0.7f));
         });
@@ -80,18 +83,19 @@ sealed partial class CarSculptor
     {
         float back = _body.Back + CarBody.Bevel, front = CabinBack - 0.04f, width = HalfWidth * 0.88f, floor = _body.Belt + Lift * 2;
         Vector3[] Rim(float y, float inset) => [new(0, y, back + inset), new(width - inset, y, back + inset), new(width - inset, y, front)];
-        mesh.Skin([Rim(floor - 0.12f, 0), Rim(floor + 0.14f, 0), Rim(floor + 0.14f, 0.1f), Rim(floor, 0.1f)], (row, _) => row == 2 ? Coat.Trim : _paint);
+        mesh.Skin([Rim(floor - 0.12f, 0), Rim(floor + 0.14f, 0), Rim(floor + 0.14f, 0.1f), Rim(floor, 0.1f)],
+            (row, _) => row == 2 ? Coat.Trim : _paint);
         mesh.Face(Coat.Trim, [.. Rim(floor, 0.1f), new(0, floor, front)]);
-        if (design.League == League.Street) mesh.Box(Color.Rgb(0xF2C14E), new(0.31f, floor + 0.17f, front - 0.55f), new(0.54f, 0.34f, 0.8f));
+        if (design.League == League.Street)
+            mesh.Box(Color.Rgb(0xF2C14E), new(0.31f, floor + 0.17f, front - 0.55f), new(0.54f, 0.34f, 0.8f));
     }
 
     void Scoop() => Duct(Coat.Trim, OnDeck(0, BonnetMiddle + 0.15f) - Y * 0.02f, 0.32f, 0.2f, OnDeck(0, CabinFront + 0.05f));
 
     void Airbox()
     {
-        bool open = _body.Cabin.Style == CabinStyle.Open;
-        var mouth = open ? OnDeck(0, CabinBack) : new(0, Top, RoofFront - 0.15f);
-        Duct(open ? _paint : Coat.Trim, mouth, open ? 0.3f : 0.2f, open ? 0.6f : 0.14f, open ? OnDeck(0, _body.Back + 0.4f) : mouth with { Z = RoofBack });
+        if (_body.Cabin.Style == CabinStyle.Open) Duct(_paint, OnDeck(0, CabinBack), 0.3f, 0.6f, OnDeck(0, _body.Back + 0.4f));
+        else Duct(Coat.Trim, new(0, Top, RoofFront - 0.15f), 0.2f, 0.14f, new(0, Top, RoofBack));
     }
 
     void Blower() => mesh.Placed(OnDeck(0, BonnetMiddle - 0.1f), () =>
@@ -108,7 +112,7 @@ sealed partial class CarSculptor
         for (int i = 0; i < 3; i++)
         {
             float z = Maths.Lerp(to, from, 0.12f) - i * 0.27f;
-            Pipe(new(_body.HalfWidthAt(z) - 0.06f, _body.Sill + 0.1f, z), new(0.75f, 0.3f, -0.6f), 0.44f, 0.085f);
+            Pipe(new(_body.HalfWidthAt(z) - 0.06f, _body.Sill + 0.1f, z), new(0.8f, 0.62f, -0.4f), 0.46f, 0.085f);
         }
     }
 
@@ -119,13 +123,13 @@ sealed partial class CarSculptor
         var center = new Vector3(RoofWidth / 2, Top + 0.11f, RoofFront - 0.16f);
         mesh.Box(Coat.Trim, center, new(RoofWidth, 0.2f, 0.14f));
         foreach (float aside in (float[])[-0.25f, 0.25f])
-            mesh.Lathe(center + X * aside * RoofWidth + Z * (0.07f + Lift), Z, RoofWidth * 0.23f, 6, (0.05f, 0, Coat.Light(Color.Rgb(0xFFE98A))));
+            mesh.Lathe(center + X * aside * RoofWidth + Z * (0.07f + Lift), Z, RoofWidth * 0.23f, 6, (0.05f, 0, Spotlamp));
     }
 
     void Spotlamps()
     {
         foreach (float x in (float[])[0.16f, 0.46f])
-            mesh.Lathe(OnDeck(x, _body.Front - 0.2f) + Y * 0.07f, Z, 0.07f, 6, (0.2f, 0.16f, Coat.Trim), (0.23f, 0, Coat.Light(Color.Rgb(0xFFE98A))));
+            mesh.Lathe(OnDeck(x, _body.Front - 0.2f) + Y * 0.07f, Z, 0.07f, 6, (0.2f, 0.16f, Coat.Trim), (0.23f, 0, Spotlamp));
     }
 
     void Tubes(Coat coat, float radius, params Vector3[] path)
@@ -148,8 +152,9 @@ sealed partial class CarSculptor
 
     void Nitro()
     {
+        float length = Math.Min(CabinBack - _body.Back - 0.2f, 0.95f);
         var bottle = new Coat(design.Glow, 0.4f);
         mesh.Lathe(OnDeck(0.22f, _body.Back + 0.1f) + Y * 0.16f, Z, 0, 6,
-            (0.03f, 0.17f, bottle), (Math.Min(CabinBack - _body.Back - 0.2f, 0.95f), 0.17f, bottle), (1.15f, 0, Coat.Chrome));
+            (0.03f, 0.17f, bottle), (length, 0.17f, bottle), (length + 0.2f, 0, Coat.Chrome));
     }
 }

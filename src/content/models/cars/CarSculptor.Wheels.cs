@@ -23,7 +23,7 @@ sealed partial class CarSculptor
         float rim = radius * (radius > 0.55f ? 0.54f : design.League == League.Street ? 0.62f : 0.7f), face = tread - 0.03f;
         var metal = design.League == League.Prototype ? new Coat(Color.Rgb(0xFFC233), 0.6f) : Coat.Chrome;
         mesh.Lathe(inner, X, radius, WheelSides,
-            (tread - 0.06f, radius, Coat.Rubber),
+            (tread - 0.06f, radius, Coat.Rubber.Shade(1.02f)),
             (tread, rim, Coat.Rubber.Shade(1.06f)),
             (face, rim * 0.8f, design.League >= League.Prototype ? _neon : metal));
         var hub = inner + X * face;
@@ -38,18 +38,23 @@ sealed partial class CarSculptor
         foreach (var spoke in MeshBuilder.Ring(Vector3.Zero, X, rim * 0.85f, 5))
         {
             var (center, aside) = (hub + X * Lift, Vector3.Cross(spoke, X));
-            mesh.Face(metal, center + aside * 0.24f, center + spoke + aside * 0.13f, center + spoke - aside * 0.13f, center - aside * 0.24f);
+            mesh.Panel(metal, center + spoke / 2, spoke / 2, aside * 0.16f);
         }
     }
 
     void ArchLip(Axle axle)
     {
-        Vector3[] Edge(float x, float margin) => [.. Arch(axle, _body.Sill, margin).Select(corner => new Vector3(x, corner.Y, corner.Z))];
-        var coat = design.Has(Kit.WideArches) ? _accent : design.Has(Kit.BullBar) ? Coat.Trim : design.Wears(Livery.Sides) ? _accent : _paint;
-        mesh.Skin([Edge(HalfWidth + Flare, 0), Edge(HalfWidth + Flare, 0.045f), Edge(HalfWidth - 0.08f, 0.09f)], (_, _) => coat);
-        float wall = HalfWidth * 0.62f;
-        mesh.Face(Coat.Shadow, Edge(wall, 0));
-        mesh.Skin([Edge(wall, -0.005f), Edge(HalfWidth - 0.06f, -0.005f)], (_, strip) => strip is 0 or 4 ? Coat.Shadow : null);
+        // The lip is widest over the wheel, and sinks into the hull at the sill.
+        Vector3[] Edge(float flare, float margin) =>
+        [
+            .. Arch(axle, _body.Sill + 0.02f, margin).Select((corner, i) =>
+                new Vector3(_body.HalfWidthAt(corner.Z) + (i is 0 or 5 ? Math.Min(flare, 0) - 0.03f : flare), corner.Y, corner.Z)),
+        ];
+        var coat = design.Has(Kit.WideArches) || design.Wears(Livery.Sides) ? _accent : design.Has(Kit.BullBar) ? Coat.Trim : _paint;
+        mesh.Skin([Edge(Flare, 0), Edge(Flare, 0.045f), Edge(-0.06f, 0.09f)], (_, _) => coat);
+        var wall = Edge(-HalfWidth * 0.38f, 0);
+        mesh.Face(Coat.Shadow, wall);
+        mesh.Skin([wall, Edge(0, 0)], (_, strip) => strip is 0 or 4 ? Coat.Shadow : null);
     }
 
     void Mudguard(Axle axle, Vector3 inner)
@@ -61,7 +66,8 @@ sealed partial class CarSculptor
         ];
         var coat = design.Wears(Livery.Tip | Livery.Fenders) ? _accent : _paint;
         var lip = design.Has(Kit.Neon) ? _neon : coat;
-        mesh.Skin([Edge(inner.X - 0.02f, 0.1f), Edge(Stance - 0.06f, 0.1f), Edge(Stance + 0.02f, 0.03f)], (row, _) => row == 0 ? coat : lip);
+        mesh.Skin([Edge(inner.X - 0.02f, 0.1f), Edge(Stance - 0.06f, 0.1f), Edge(Stance + 0.02f, 0.03f)],
+            (row, _) => row == 0 ? coat : lip);
         mesh.Disc(Coat.Rubber, inner, X, axle.Radius, WheelSides);
         mesh.Tube(Coat.Steel, inner, new(0.1f, Math.Max(inner.Y, _body.Sill + 0.1f), axle.Z), 0.08f);
     }

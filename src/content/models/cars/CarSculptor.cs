@@ -6,10 +6,14 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
     /// <summary>How far a marking floats over its surface, so that the two never flicker.</summary>
     const float Lift = 0.016f;
 
+    /// <summary>Keeps the paint bright on the side away from the light.</summary>
+    const float PaintGlow = 0.24f;
+
     static readonly Vector3 X = Vector3.UnitX, Y = Vector3.UnitY, Z = Vector3.UnitZ;
 
     readonly CarBody _body = design.Body;
-    readonly Coat _paint = new(design.Color, 0.12f), _accent = new(design.Accent, 0.12f), _neon = Coat.Light(design.Glow.Shade(1.2f));
+    readonly Coat _paint = new(design.Color, PaintGlow), _accent = new(design.Accent, PaintGlow);
+    readonly Coat _neon = Coat.Light(design.Glow.Shade(1.15f));
 
     /// <summary>The bands of the hull, from the sill up and in to the middle.</summary>
     enum Strip { Skirt, Side, Shoulder, Fender, Valley, Stripe, Spine }
@@ -54,7 +58,7 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
             ? Enumerable.Range(1, 8).Select(i => (Y: sill, Z: Maths.Lerp(back, front, i / 9f)))
             : _body.Axles.SelectMany(axle => Arch(axle, sill))
                 .Concat(Enumerable.Range(1, 2).Select(i => (Y: sill, Z: Maths.Lerp(_body.Flank.From, _body.Flank.To, i / 3f))));
-        return [(sill + 0.06f, _body.Back), (sill, back), .. between.OrderBy(station => station.Z), (sill, front), (sill + 0.03f, _body.Front)];
+        return [(sill + 0.06f, _body.Back), (sill, back), .. between.OrderBy(at => at.Z), (sill, front), (sill + 0.03f, _body.Front)];
     }
 
     Vector3[] Section(float bottom, float z)
@@ -71,9 +75,9 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
 
     Coat? HullCoat(Strip strip, float from, float to)
     {
-        bool underCabin = from >= CabinBack + 0.1f && to <= CabinFront - 0.15f;
-        if (underCabin && strip >= Strip.Valley && _body.Cabin.Style == CabinStyle.Hardtop) return null;
-        if (strip == Strip.Skirt) return design.League == League.Street ? (design.Wears(Livery.Sides) ? _accent : _paint).Shade(0.7f) : Coat.Trim;
+        if (IsUnderCabin(strip, from, to)) return null;
+        if (strip == Strip.Skirt)
+            return design.League == League.Street ? (design.Wears(Livery.Sides) ? _accent : _paint).Shade(0.7f) : Coat.Trim;
         var here = strip switch
         {
             Strip.Side => Livery.Sides,
@@ -87,6 +91,10 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
         return design.Wears(here) ? _accent : _paint;
     }
 
+    bool IsUnderCabin(Strip strip, float from, float to) => _body.Cabin.Style == CabinStyle.Canopy
+        ? strip >= Strip.Stripe && from >= CabinBack + 0.3f && to <= CabinFront - 0.3f
+        : strip >= Strip.Valley && from >= CabinBack + 0.1f && to <= CabinFront - 0.15f;
+
     void NoseEnd(Vector3[][] sections)
     {
         var end = sections[^1];
@@ -94,14 +102,16 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
         float width = end[1].X, bottom = end[0].Y, top = end[^1].Y - 0.06f, z = _body.Front + Lift;
         if (_body.Lamps == LampStyle.Blade)
         {
-            mesh.Face(Coat.Shadow, new(0, bottom + 0.02f, z), new(width * 0.8f, bottom + 0.02f, z), new(width * 0.6f, top, z), new(0, top, z));
+            mesh.Face(Coat.Shadow, new(0, bottom + 0.02f, z), new(width * 0.8f, bottom + 0.02f, z),
+                new(width * 0.6f, top, z), new(0, top, z));
             BladeLamp(sections[^4..^1]);
             return;
         }
 
         var lamp = new Vector3(width * 0.68f, top - 0.14f, z);
         Plate(Coat.Shadow, 0, width * 0.42f, top - 0.3f, top, z);
-        for (int bar = 0; bar < 2; bar++) Plate(Coat.Chrome, 0, width * 0.38f, top - 0.11f - bar * 0.12f, top - 0.07f - bar * 0.12f, z + Lift);
+        for (int bar = 0; bar < 2; bar++)
+            Plate(Coat.Chrome, 0, width * 0.38f, top - 0.11f - bar * 0.12f, top - 0.07f - bar * 0.12f, z + Lift);
         if (_body.Lamps == LampStyle.Round)
         {
             if (_body.HasOutboardWheels) lamp.X = width + 0.1f;
@@ -154,7 +164,9 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
         float width = _body.HalfWidthAt(z), outward = MathF.Sign(z), corner = z - outward * CarBody.Bevel;
         Vector3[] Cut(float x, float depth, Vector3 away) =>
         [
-            new Vector3(x, _body.Sill + 0.02f, depth) + away, new Vector3(x, _body.Sill + 0.17f, depth) + away, new(x, _body.Sill + 0.2f, depth),
+            new Vector3(x, _body.Sill + 0.02f, depth) + away,
+            new Vector3(x, _body.Sill + 0.17f, depth) + away,
+            new(x, _body.Sill + 0.2f, depth),
         ];
         var away = Z * outward * 0.07f;
         mesh.Skin([Cut(0, z, away), Cut(width, z, away + X * 0.03f), Cut(_body.HalfWidthAt(corner), corner, X * 0.04f)], (_, _) => coat);
@@ -185,17 +197,18 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
         {
             var center = new Vector3(0, _body.DeckAt(_body.FrontAxle.Z), _body.FrontAxle.Z);
             var slope = new Vector3(0, _body.DeckAt(center.Z + 0.3f) - _body.DeckAt(center.Z - 0.3f), 0.6f) / 0.6f;
-            Vector3[] HalfDisc(float radius, float lift) =>
-                [.. Enumerable.Range(0, 7).Select(i => center + Y * lift + (X * float.SinPi(i / 6f) + slope * float.CosPi(i / 6f)) * radius)];
-            mesh.Face(Color.White, HalfDisc(0.3f, Lift * 2));
+            var halfCircle = Enumerable.Range(0, 7).Select(i => X * float.SinPi(i / 6f) + slope * float.CosPi(i / 6f));
+            mesh.Face(Color.White, [.. halfCircle.Select(outward => center + Y * Lift * 2 + outward * 0.3f)]);
             mesh.Panel(Coat.Trim, center + Y * Lift * 3 + X * 0.025f, X * 0.025f, slope * 0.18f);
         }
 
         if (!design.Wears(Livery.Flames)) return;
         for (int tongue = 0; tongue < 3; tongue++)
         {
-            float low = tongue / 3f, high = low + 1 / 3f, tip = Maths.Lerp(to, from, tongue == 1 ? 1 : 0.72f), belly = (to + tip) / 2;
-            mesh.Face(_accent with { Glow = 0.7f }, OnSide(to, low), OnSide(belly, low), OnSide(tip, high), OnSide(belly, high - 0.08f), OnSide(to, high));
+            float low = tongue / 3f, high = low + 1 / 3f, tip = Maths.Lerp(to, from, tongue == 1 ? 1 : 0.72f);
+            float belly = (to + tip) / 2;
+            mesh.Face(_accent with { Glow = 0.7f },
+                OnSide(to, low), OnSide(belly, low), OnSide(tip, high), OnSide(belly, high - 0.08f), OnSide(to, high));
         }
     }
 }

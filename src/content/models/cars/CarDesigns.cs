@@ -58,7 +58,7 @@ public static class CarDesigns
         new("Supernova", Pink, White, Titan, Stripes, TwinJets | SharkFin | Prongs | Neon | Blades) { Glow = Yellow },
         new("Starlancer", Cobalt, White, Interceptor, Band | Tip, TwinJets | Blades | Prongs | Neon | Halo),
         new("Singularity", Black, Violet, Abyss, Fenders, Halo | Crystal | Prongs | Blades | Jet | Neon) { Glow = Pink },
-        new("Solar Crown", Gold, Black, Sovereign, Stripes, Halo | Crystal | TwinJets | Blades | Neon),
+        new("Solar Crown", Gold.Shade(1.15f), White, Sovereign, Band, Halo | Crystal | TwinJets | Blades | Neon),
     ];
 
     public static IReadOnlyList<CarDesign> All { get; } = [.. Rows.Select((row, index) => row with { League = (League)(index / 10) })];

@@ -42,6 +42,7 @@ public static class DrovaniteApp
     static void AfterFirstScene()
     {
         SoundAssets.AfterFirstScene();
+        CarModel.Prepare();
         VostrelAds.OnSceneLoad();
     }
 }

@@ -60,6 +60,8 @@ public sealed partial class Player
     /// <summary>A point at which the pointer reaches the thing.</summary>
     public Vector2 Aim(string name)
     {
+        // A screen that the test has opened between frames has not been laid out yet.
+        Layout.ArrangeAll();
         for (int frames = 0; frames <= _setup.FramesPerSecond; frames++, Step())
             if (Matches(name).Select(Reach).FirstOrDefault(point => point is not null) is { } point) return point;
         var cover = HitTest.At(Find(name).Transform.WorldRect.Center);

@@ -12,7 +12,7 @@ public static class Banners
     [
         Banner(BigWordsState.State.SpeedBoost, "DOUBLE SPEED!", "Pedal to the floor", Icons.Bolt, Theme.Ad),
         Banner(BigWordsState.State.Crates, "EPIC CRATES!", "Special delivery", Icons.Crate, Theme.Gems),
-        Banner(BigWordsState.State.Earnings, "CASH BOOST!", "Make it rain", Icons.Multiplier, Theme.Confirm),
+        Banner(BigWordsState.State.Earnings, "CASH BOOST!", "Make it rain", Icons.Multiplier, Theme.Gems),
         Banner(BigWordsState.State.Rankings, "RANKS!", "Now unlocked", Icons.Cup, Theme.Attention),
         Banner(BigWordsState.State.Quests, "QUESTS!", "Now unlocked", Icons.Quest, Theme.Attention),
         Banner(BigWordsState.State.Spinner, "LUCKY WHEEL!", "Now unlocked", Icons.Wheel, Theme.Attention),

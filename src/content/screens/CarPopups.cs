@@ -64,9 +64,8 @@ public static class CarPopups
         var bought = Candidate(62, Theme.Ad, Theme.Quiet, out var boughtSpawn).At(-270, 0);
         var better = Candidate(82, Theme.Title, Theme.Gold, out var betterSpawn).At(226, 0);
         var screen = new UpgradeCarScreen { upgradeOld = boughtSpawn, upgradeNew = betterSpawn };
-        var watch = Ui.WatchButton("Free", screen.OnReward);
-        var pay = Ui.PriceButton(new(MoneyAssets.Gems, UpgradeGems), out var gems);
-        gems.Offers(screen);
+        var choices = Ui.AdOrGems(screen, out var gems);
+        gems.Amount = UpgradeGems;
 
         var reveal = new AnimatorState(UpgradeCarScreen.RevealState, 0.6f, t =>
             better.Transform.LocalScale = new(Ease.OutBack(Maths.InverseLerp(0.3f, 1, t))));
@@ -75,7 +74,7 @@ public static class CarPopups
             "Upgrade?",
             Ui.Sentence("Swap the car you just bought for a better one.", Ui.ContentWidth, lines: 1),
             Ui.Card("Cars On Offer", 420, bought, Ui.Icon(Icons.Arrow, 84).At(-52, 20).With(new Throb(0.12f)), better),
-            Ui.Row(watch, pay)).Named("Upgrade Offer").With(new Animator(reveal), screen);
+            choices).Named("Upgrade Offer").With(new Animator(reveal), screen);
     }
 
     /// <param name="side">-1 for the car on the left, 1 for the one on the right. Each faces the other.</param>

@@ -19,7 +19,7 @@ public static class CarStoreView
     {
         var list = Ui.ScrollList(0, out var rows).With(new LayoutElement { Flexible = 1 });
         var store = new CarStore { template = new(Row), list = rows.Transform, premium = Premium() };
-        rows.Add(new OnShown(() => list.Require<ScrollView>().ScrollTo(store.BestBuy?.Transform ?? rows.Transform)));
+        rows.Add(new OnShown(() => ShowBestBuys(list.Require<ScrollView>(), store.Rows)));
         var shelf = new SceneObject("Shelf", list, store.premium).Sized(Ui.ContentWidth, Ui.ContentHeight).With(new ColumnLayout { Spacing = 12 });
         return Ui.Screen(GameStates.State.CarShop, "Car Store", shelf).With(store);
     }
@@ -37,8 +37,20 @@ public static class CarStoreView
         var price = Ui.Label("", 46, 224).Named("Price").At(28, -46);
         var buy = new LastPurchase { spawn = spawn.Transform, price = price.Require<Text>() };
         buy.Refused.Add(() => Refuse("No free pad: merge or scrap a car"));
-        return Ui.Button("Quick Buy", Theme.Confirm, 332, 172, Ui.Stand(spawn, 33).At(0, 16), Ui.Icon(Icons.Coin, 50).At(-112, -47), price)
+        return Ui.Button("Quick Buy", Theme.Confirm, 332, 172, Ui.Stand(spawn, 35).At(0, 14), Ui.Icon(Icons.Coin, 50).At(-112, -47), price)
             .PlacedAt(GaragePlaces.QuickBuy - new Vector2(0, 8)).With(new CanvasGroup(), buy).Taught("quick_buy");
+    }
+
+    /// <summary>Centres the list on the best value, or between that and the free car, which is never far from it.</summary>
+    static void ShowBestBuys(ScrollView view, IReadOnlyList<StoreCar> rows)
+    {
+        view.Offset = rows.Where(row => row.IsBest || row.IsFree).Select(OffsetOf).DefaultIfEmpty().Average();
+
+        float OffsetOf(StoreCar row)
+        {
+            view.ScrollTo(row.Transform);
+            return view.Offset;
+        }
     }
 
     static SceneObject Row()
@@ -71,7 +83,7 @@ public static class CarStoreView
             "Listing",
             RowHeight,
             Ui.Light(Theme.Ad.WithAlpha(0.4f), 340, 236).FromTopLeft(176, 134),
-            Ui.Parked(spawn, 60).FromTopLeft(178, 162),
+            Ui.Parked(spawn, 56).FromTopLeft(176, 168),
             Heading(row),
             row.stats.SceneObject,
             row.discountParent,

@@ -15,7 +15,7 @@ public static class LevelUpView
         };
         return Ui.Celebration(
             "LEVEL UP!",
-            Ui.Light(Theme.Highlight.WithAlpha(0.5f), 860, 860).At(0, 190).With(new Throb(0.08f, 1.8f)),
+            Ui.Sunburst(Theme.Gold.WithAlpha(0.8f), 820).At(0, 190),
             badge.At(0, 190).With(new Arrival(fromScale: 0.2f, delay: 0.1f, seconds: 0.4f)),
             Ui.Column(18, screen.pads.SceneObject, screen.lanes.SceneObject, screen.gems.SceneObject, screen.cash.SceneObject).At(0, -340),
             Ui.TextButton("Continue", Theme.Confirm, 700, 132).At(0, -736).Pops())

@@ -28,7 +28,7 @@ public static class RewardPopups
         var prize = Ui.Card(
             "Prize",
             520,
-            Ui.Light(light.WithAlpha(0.4f), 760, 440).At(0, 40).With(new Throb(0.08f, 1.6f)),
+            Ui.Sunburst(light.WithAlpha(0.55f), 520).At(0, 56),
             Ui.Showcase(icon, 290, light).At(0, 56).With(new Arrival(fromScale: 0.2f, delay: 0.08f, seconds: 0.35f), new Bob()),
             Effects.Sparks(light, 36, 1700).At(0, 56),
             Ui.Sentence("", 880, lines: 1, size: 44).Named("Words").At(0, -184).Keep(out Text text));

@@ -5,8 +5,8 @@ namespace Drovanite.Tools;
 /// <summary>The popups that open by themselves, the reward cards and the banner words.</summary>
 sealed class PopupsStop : IStop
 {
-    /// <summary>Reads "100,000Ud", and no amount reads longer.</summary>
-    static readonly UInt128 LongAmount = UInt128.Parse("1" + new string('0', 38));
+    /// <summary>Reads "100,000Oc", and no amount reads longer.</summary>
+    static readonly UInt128 LongAmount = UInt128.Parse("1" + new string('0', 32));
 
     public void Visit(Tour tour)
     {

@@ -25,7 +25,7 @@ sealed class StoreStop : IStop
         tour.Shoot("store-free-car");
         player.Tap("Free Car/Continue");
         player.Wait(0.5);
-        player.TurnWheel(Display.Bounds.Center, -4);
+        player.TurnWheel(Display.Bounds.Center, -6);
         player.Wait(1);
         tour.Shoot("store-locked");
 
@@ -36,7 +36,7 @@ sealed class StoreStop : IStop
         player = tour.Start(Profile.Late.WithBestCar("car_40").WithUpgrades(discount: 15).WithCash(UInt128.MaxValue / 4));
         MergeAdController.Instance.AdsShown = 1;
         var pricing = TravelerSettings.Active.Pricing;
-        var dearest = TravelerSettings.Active.travelers[pricing.TopCashIndex(pricing.LastIndex)];
+        var dearest = TravelerSettings.Active.travelers[pricing.TopCashIndex(pricing.LastIndex) - 1];
         while (EconomyHelpers.GetCurrentPrice(dearest).CashFormat() is not { Length: >= 8 }) pricing.OnPurchase(dearest, new(MoneyAssets.Cash, 1));
         player.Wait(1);
         tour.Shoot("store-buttons-late");

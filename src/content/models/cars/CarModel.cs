@@ -12,6 +12,9 @@ public static class CarModel
 
     public static Mesh MeshOf(int index) => Meshes[index].Value;
 
+    /// <summary>Sculpts every car on another thread. The store shows them all at once, and would otherwise stall on first opening.</summary>
+    public static void Prepare() => Task.Run(() => Array.ForEach(Meshes, mesh => _ = mesh.Value));
+
     public static SceneObject Build(int index)
     {
         var design = CarDesigns.All[index];

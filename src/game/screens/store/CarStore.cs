@@ -12,8 +12,7 @@ public sealed class CarStore : Component
 
     readonly List<StoreCar> _rows = [];
 
-    /// <summary>The row that the player most likely came for: the best value, else the dearest car that can be bought.</summary>
-    public StoreCar? BestBuy => _rows.Find(row => row.IsBest) ?? _rows.FindLast(row => !row.item.locked);
+    public IReadOnlyList<StoreCar> Rows => _rows;
 
     static TravelPricing Pricing => TravelerSettings.Active.Pricing;
 

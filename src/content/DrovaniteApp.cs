@@ -11,7 +11,7 @@ public static class DrovaniteApp
     [
         new("Loading", LoadingSceneContent.Build),
         new("Garage", GarageScene.Build),
-        new("Night Drive", () => []),
+        new("Night Drive", RaceScene.Build),
     ])
     {
         Assets = CreateAssets,
@@ -29,6 +29,7 @@ public static class DrovaniteApp
         .. MoneyAssets.Create(),
         .. EconomyAssets.Create(),
         OfferAssets.Create(),
+        .. RaceAssets.Create(),
     ];
 
     static void BeforeFirstScene()

@@ -12,3 +12,4 @@ global using Game;
 global using Game.Model;
 global using Game.Tutorial;
 global using Util.Ui;
+global using RunnerLevels = Runner.Levels.LevelSettings;

@@ -4,6 +4,8 @@ namespace Vostrel;
 public sealed class PlayStates : StateMachine<PlayStates.State>
 {
     public new enum State { Loading, Menu, Store, Playing, Finished, Share, Options, CrateOpen, CratePurchase, NeedCash, Dead }
+
+    public static bool IsPlaying => Instance.State == State.Playing;
 }
 
 /// <summary>What the end of a level shows.</summary>

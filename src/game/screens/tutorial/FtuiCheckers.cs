@@ -29,7 +29,7 @@ public sealed class FirstLapChecker : BaseChecker
 
 public sealed class NightDriveChecker : BaseChecker
 {
-    protected override bool? OnCheck(FtuiSequence sequence) => false;
+    protected override bool? OnCheck(FtuiSequence sequence) => Play.NightDriveSettings.Instance.CheckLevel();
 }
 
 public sealed class CarLevelChecker(int level) : BaseChecker

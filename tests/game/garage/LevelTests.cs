@@ -1,0 +1,62 @@
+using Game.Logic.Leveling;
+
+namespace Drovanite.Tests;
+
+public class LevelTests : GarageTest
+{
+    static LevelController Levels => LevelController.Instance;
+
+    [Fact]
+    public void The_table_has_the_known_rows_and_saturates_at_its_far_end()
+    {
+        using var player = Player.Start(Profile.PastTutorial);
+        Assert.Equal(
+            [(0, 350), (350, 962), (962, 2033), (2034, 3909), (3910, 7192), (7192, 12936)],
+            Levels.levels.Take(6).Select(level => (level.xpStart, level.xpStop)));
+        Assert.Equal(Levels.levels.OrderBy(level => level.xpStop), Levels.levels);
+
+        Levels.AddXp(ulong.MaxValue);
+        Levels.AddXp(ulong.MaxValue);
+        Assert.Equal(100, player.Level);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(175, 1, 0.5f)]
+    [InlineData(350, 2, 0)]
+    [InlineData(2033, 4, 0)]
+    [InlineData(-40, 1, 0)]
+    public void The_meter_shows_the_level_and_how_far_it_has_got(long xp, int number, float share)
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithXp(xp));
+        var meter = SceneDirector.Find<LevelMeter>()!;
+        Assert.Equal(($"{number}", share), (meter.currentLevel.Value, meter.progress.CurrentAmount));
+    }
+
+    [Fact]
+    public void Pending_levels_are_granted_one_popup_at_a_time_and_only_once()
+    {
+        using var player = Player.Start(Profile.PastTutorial.AtLevel(9).WithBestCar("car_25").WithCars("car_22", "car_22"));
+        Levels.AddXp((ulong)(Levels.levels[10].xpStart - Levels.CurrentLevel.xpStart));
+        player.Step(3);
+        Assert.Equal((GameStates.State.LevelUp, 11, 10), (player.Screen, player.Level, Levels.LastGranted.Number));
+        Assert.Equal((13u, 10u, 500u, 10u), (Record.unlockedPads, Record.lanes, player.Cash, player.Gems));
+
+        player.Restart();
+        Assert.Equal((GameStates.State.LevelUp, 11), (player.Screen, Levels.LastGranted.Number));
+        player.Restart();
+        Assert.Equal(GameStates.State.Play, player.Screen);
+        Assert.Equal((13u, 10u, 1_300_500u, 13u), (Record.unlockedPads, Record.lanes, player.Cash, player.Gems));
+    }
+
+    [Fact]
+    public void A_merge_that_ends_a_level_opens_a_pad()
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithXp(300).WithBestCar("car_02").WithCars("car_01", "car_01"));
+        Assert.False(player.Sees("Pad 4"));
+        player.Drag("Pad 0", to: "Pad 1");
+        player.Step();
+        Assert.Equal((GameStates.State.LevelUp, 3u), (player.Screen, Controller.LaneCount));
+        Assert.True(player.Pad(4).Available);
+    }
+}

@@ -5,6 +5,9 @@ public sealed partial class TravelController
 {
     static readonly RunLocal<JsonTravel?> _json = new();
 
+    /// <summary>The record is mended in two passes, and the second must not replace the text that the first kept.</summary>
+    static readonly RunLocal<JsonTravel?> _keptDamaged = new();
+
     public static JsonTravel Json
     {
         get
@@ -53,7 +56,10 @@ public sealed partial class TravelController
     static void SaveIfMended(List<string> faults)
     {
         if (faults.Count == 0) return;
-        KeyValueStore.KeepDamaged(Key, string.Join(", ", faults.Distinct()));
+        string reason = string.Join(", ", faults.Distinct());
+        if (_keptDamaged.Value == Json) Log.Warning($"{Key} is also damaged: {reason}");
+        else KeyValueStore.KeepDamaged(Key, reason);
+        _keptDamaged.Value = Json;
         Save();
     }
 

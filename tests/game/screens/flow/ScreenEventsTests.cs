@@ -13,6 +13,6 @@ public class ScreenEventsTests : GarageTest
 
         List<GameStates.State> opened = [];
         for (ReturnToGarage(player); player.Screen != GameStates.State.Play && opened.Count < 9; ReturnToGarage(player)) opened.Add(player.Screen);
-        Assert.Equal([GameStates.State.OfflineEarnings, GameStates.State.MergedCar, GameStates.State.LevelUp], opened);
+        Assert.Equal([GameStates.State.OfflineEarnings, GameStates.State.MergeCar, GameStates.State.LevelUp], opened);
     }
 }

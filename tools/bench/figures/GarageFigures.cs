@@ -1,0 +1,17 @@
+namespace Drovanite.Bench;
+
+sealed class GarageFigures : IFigures
+{
+    static Profile FullGarage => Profile.PastTutorial.AtLevel(20)
+        .WithDriving([.. Enumerable.Range(23, 12).Select(number => $"car_{number}")]).WithCars("car_20", "car_21", "car_22");
+
+    public void Measure(Bench bench)
+    {
+        using var player = Player.Start(FullGarage);
+        bench.Frames("full garage", player);
+
+        // The clock jumps with no pause, so every lap of the year is counted in one frame.
+        player.Time.Advance(TimeSpan.FromDays(365));
+        Bench.Report("paying a year of laps", Bench.Milliseconds(player.Run.Step), "ms");
+    }
+}

@@ -1,4 +1,4 @@
-namespace Drovanite.Bench;
+namespace Drovanite.Tools;
 
 sealed class GarageFigures : IFigures
 {

@@ -8,7 +8,8 @@ public sealed partial class Player
     /// <summary>The ids of the cars' types, in the order of their pads.</summary>
     public string[] Cars => [.. TravelController.Json.travelers.OrderBy(car => car.ui.pad).Select(car => car.item)];
 
-    public string[] Driving => [.. TravelController.Json.travelers.Where(car => car.IsPlaced()).OrderBy(car => car.ui.pad).Select(car => car.item)];
+    public string[] Driving =>
+        [.. TravelController.Json.travelers.Where(car => car.IsPlaced()).OrderBy(car => car.ui.pad).Select(car => car.item)];
 
     public UInt128 Cash => Game.CurrencyExtensions.Cash.Total();
     public UInt128 Gems => Game.CurrencyExtensions.Gems.Total();

@@ -39,7 +39,8 @@ public sealed partial class Profile
     public Profile WithCars(params string[] cars) => WithGarage(garage => Array.ForEach(cars, car => AddCar(garage, car, driving: false)));
 
     /// <summary>As <see cref="WithCars"/>, and they have just been sent to the track.</summary>
-    public Profile WithDriving(params string[] cars) => WithGarage(garage => Array.ForEach(cars, car => AddCar(garage, car, driving: true)));
+    public Profile WithDriving(params string[] cars) =>
+        WithGarage(garage => Array.ForEach(cars, car => AddCar(garage, car, driving: true)));
 
     /// <summary>The player has had every car up to this one.</summary>
     public Profile WithBestCar(string car) => With(() => Discover(car));
@@ -84,7 +85,8 @@ public sealed partial class Profile
         uint pads = (uint)garage.travelers.Count, lanes = (uint)garage.travelers.Count(car => car.IsPlaced());
         garage.unlockedPads = Math.Max(garage.unlockedPads, Math.Min(pads, MostEarnedPads));
         garage.lanes = Math.Max(garage.lanes, Math.Min(lanes, MostEarnedLanes));
-        for (int i = 0; i < JsonTravel.PremiumPadCount; i++) garage.premiumPads[i] |= pads > MostEarnedPads + i || lanes > MostEarnedLanes + i;
+        for (int i = 0; i < JsonTravel.PremiumPadCount; i++)
+            garage.premiumPads[i] |= pads > MostEarnedPads + i || lanes > MostEarnedLanes + i;
     }
 
     static void Discover(string car)
@@ -99,5 +101,6 @@ public sealed partial class Profile
     }
 
     Profile WithBalance(string currency, UInt128 amount) =>
-        With(() => KeyValueStore.SetString("resource_" + currency, RecordJson.Write(new CurrencyModifier { Total = amount, Lifetime = amount })));
+        With(() => KeyValueStore.SetString(
+            "resource_" + currency, RecordJson.Write(new CurrencyModifier { Total = amount, Lifetime = amount })));
 }

@@ -42,19 +42,21 @@ public static class EconomyAssets
     };
 
     /// <summary>Each step adds the factor once more, and costs the growth times the step before.</summary>
-    static UpgradeGroup Ladder(string id, string name, Sprite icon, string description, int steps, decimal factor, int cost, double growth) => new()
-    {
-        Id = id,
-        Name = name,
-        icon = icon,
-        descriptionFormat = description,
-        showPercent = true,
-        upgrades =
+    static UpgradeGroup Ladder(
+        string id, string name, Sprite icon, string description, int steps, decimal factor, int cost, double growth) => new()
+        {
+            Id = id,
+            Name = name,
+            icon = icon,
+            descriptionFormat = description,
+            showPercent = true,
+            upgrades =
         [
             .. Enumerable.Range(0, steps)
-                .Select(step => new UpgradeListing { factor = (float)(factor * (step + 1)), amount = TwoDigits(cost * Math.Pow(growth, step)) }),
+                .Select(step => new UpgradeListing
+                    { factor = (float)(factor * (step + 1)), amount = TwoDigits(cost * Math.Pow(growth, step)) }),
         ],
-    };
+        };
 
     static ulong TwoDigits(double amount)
     {

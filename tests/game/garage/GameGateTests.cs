@@ -3,7 +3,8 @@ namespace Drovanite.Tests;
 public class GameGateTests : GarageTest
 {
     static SceneObject Gated(ActiveGate gate) =>
-        SceneDirector.Active.Place(new SceneObject("Holder", new SceneObject("Gated").With(new ActiveManager(), gate)).With(new ActiveEventSystem()))
+        SceneDirector.Active.Place(new SceneObject("Holder", new SceneObject("Gated").With(new ActiveManager(), gate))
+            .With(new ActiveEventSystem()))
             .Children[0];
 
     [Theory]

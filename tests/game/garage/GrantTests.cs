@@ -64,7 +64,9 @@ public class GrantTests : GarageTest
         Take("gems.2");
         Take("gems.2");
         player.Restart();
-        Assert.Equal((230u, 3, 2), (player.Gems, GemPurchaseListener.PurchaseCount, GemPurchaseListener.PurchaseCountFor("drovanite.gems.2")));
+        Assert.Equal(
+            (230u, 3, 2),
+            (player.Gems, GemPurchaseListener.PurchaseCount, GemPurchaseListener.PurchaseCountFor("drovanite.gems.2")));
     }
 
     [Theory]
@@ -130,18 +132,23 @@ public class GrantTests : GarageTest
         Take("deal.1");
         BoostsHelper.DoubleSpeed(150);
         BoostsHelper.Multiplier(60);
-        (TravelerSettings.Instance.nightDriveRequest, OfflineEarningsController.SkipNext, MergeAdController.Instance.delayNext) = (CarType(3), true, true);
+        TravelerSettings.Instance.nightDriveRequest = CarType(3);
+        OfflineEarningsController.SkipNext = MergeAdController.Instance.delayNext = true;
 
         ResetButton.ResetData();
         player.Step(5);
         Assert.Equal((500u, 10u, 0u, 1, 4u), (player.Cash, player.Gems, player.Wrenches, player.Level, Record.unlockedPads));
         Assert.Empty(player.Cars);
-        Assert.Equal((5.2f, 26u, 1), (EconomyHelpers.GetLapTime(CarType(0)), EconomyHelpers.GetLapReward(CarType(0)), MergeSubscriptions.Instance.OfflineMult));
+        Assert.Equal(
+            (5.2f, 26u, 1),
+            (EconomyHelpers.GetLapTime(CarType(0)), EconomyHelpers.GetLapReward(CarType(0)), MergeSubscriptions.Instance.OfflineMult));
         Assert.Equal((null, null, null), (DoubleSpeed.Instance.End, BonusMults.Instance.End, TravelerSettings.Instance.nightDriveRequest));
         Assert.Equal(
             (GameStates.State.Play, RewardStates.State.None, BigWordsState.State.None),
             (player.Screen, RewardStates.Instance.State, BigWordsState.Instance.State));
-        Assert.Equal((0, 0u, 0), (GemPurchaseListener.PurchaseCount, OfflineEarningsController.Instance.Pending, Economy.Stats.TopCar.Get()));
+        Assert.Equal(
+            (0, 0u, 0),
+            (GemPurchaseListener.PurchaseCount, OfflineEarningsController.Instance.Pending, Economy.Stats.TopCar.Get()));
         Assert.False(VostrelPremium.HasPremium || OfflineEarningsController.SkipNext || MergeAdController.Instance.delayNext);
     }
 }

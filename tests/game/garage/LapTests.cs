@@ -53,7 +53,8 @@ public class LapTests : GarageTest
             int Moment() => random.Next(1, 30) * Half / 2 + random.Next(-1, 2);
             var (speedEnd, bonusEnd, now) = (Moment(), Moment(), Moment());
             var (cash, time) = (player.Cash, 0);
-            for (int next; (next = time + (speedEnd >= time + Half ? Half : 2 * Half)) <= now; time = next) cash += bonusEnd >= next ? 130u : 26u;
+            for (int next; (next = time + (speedEnd >= time + Half ? Half : 2 * Half)) <= now; time = next)
+                cash += bonusEnd >= next ? 130u : 26u;
 
             var start = Clock.UtcNow;
             FirstCar.stats.lastLap = start.Ticks;

@@ -61,7 +61,8 @@ public class PadTests : GarageTest
     [Fact]
     public void Lanes_limit_the_track_and_a_merge_into_a_driving_car_frees_one()
     {
-        using var player = Player.Start(Profile.PastTutorial.WithBestCar("car_05").WithDriving("car_01", "car_02").WithCars("car_01", "car_03"));
+        using var player = Player.Start(
+            Profile.PastTutorial.WithBestCar("car_05").WithDriving("car_01", "car_02").WithCars("car_01", "car_03"));
         player.Drag("Pad 3", to: "Track");
         Assert.Equal(["car_01", "car_02"], player.Driving);
         Assert.Contains("2/2", player.Texts);

@@ -29,7 +29,8 @@ public class PricingTests : GarageTest
         using var player = StartWithBest(best, ads);
         Assert.Equal(
             rows.PadRight(34, '.'),
-            string.Concat(Pricing.GetListings().Select(row => !row.revealed ? '.' : row.locked ? 'L' : row.free ? 'A' : row.price.Currency!.Name[0])));
+            string.Concat(Pricing.GetListings()
+                .Select(row => !row.revealed ? '.' : row.locked ? 'L' : row.free ? 'A' : row.price.Currency!.Name[0])));
     }
 
     [Fact]
@@ -80,11 +81,15 @@ public class PricingTests : GarageTest
         Pricing.PurchaseGems(CarType(9));
         Pricing.PurchaseCash(CarType(3));
         Assert.Equal((1, null, CarType(3)), (Pricing.PurchaseCountAds(CarType(8)), Pricing.GetAdBuy(), Pricing.LastPurchased));
-        Assert.Equal("""{"adBuys":1,"upgrades":0,"specials":0,"adCountdown":3,"upgradeCountdown":2}""", KeyValueStore.GetString("wte_stats_12__e1"));
+        Assert.Equal(
+            """{"adBuys":1,"upgrades":0,"specials":0,"adCountdown":3,"upgradeCountdown":2}""",
+            KeyValueStore.GetString("wte_stats_12__e1"));
 
         for (int i = 0; i < 3; i++) Pricing.PurchaseCash(CarType(4));
         Assert.Equal(CarType(7), Pricing.GetAdBuy());
-        Assert.Equal([null, 7, 7, 7, 8, null], Enumerable.Range(3, 6).Select(index => UpgradeDecisioning.TryUpgrade(CarType(index))?.index));
+        Assert.Equal(
+            [null, 7, 7, 7, 8, null],
+            Enumerable.Range(3, 6).Select(index => UpgradeDecisioning.TryUpgrade(CarType(index))?.index));
 
         Offers.OnUpgradeAccept(8);
         Assert.Equal((null, null), (Offers.Upgrade!.Value.special, Offers.Purchase));

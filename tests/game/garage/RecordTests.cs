@@ -47,9 +47,11 @@ public class RecordTests : GarageTest
         { """{"travelers":[{"id":""", [] },
         { """{"travelers":null,"boxes":null,"premiumPads":[],"unlockedPads":0,"lanes":0}""", [] },
         { $$"""{"travelers":[{{Parked("car_99", 0)}},null,{{Parked("car_02", 1)}}]}""", ["car_02"] },
-        { $$"""{"travelers":[{{Parked("car_03", 40)}},{{Parked("car_02", 0)}},{{Parked("car_04", -7)}}]}""", ["car_02", "car_03", "car_04"] },
+        { $$"""{"travelers":[{{Parked("car_03", 40)}},{{Parked("car_02", 0)}},{{Parked("car_04", -7)}}]}""",
+            ["car_02", "car_03", "car_04"] },
         { $$"""{"travelers":[{{Parked("car_02", 1)}},{{Parked("car_03", 1)}}]}""", ["car_03", "car_02"] },
-        { $$"""{"travelers":[{{Parked("car_02", 0)}}],"boxes":[{"item":"car_03","pad":0,"style":0},{"item":"x"}]}""", ["car_02", "car_03"] },
+        { $$"""{"travelers":[{{Parked("car_02", 0)}}],"boxes":[{"item":"car_03","pad":0,"style":0},{"item":"x"}]}""",
+            ["car_02", "car_03"] },
         { $$"""{"lanes":"many","travelers":[{{Parked("car_02", 0)}}]}""", ["car_02"] },
         { """{"travelers":[{"item":"car_02","stats":{"placedAt":5},"ui":null}]}""", ["car_02"] },
     };
@@ -72,7 +74,8 @@ public class RecordTests : GarageTest
     [Fact]
     public void A_car_with_no_pad_left_waits_for_one()
     {
-        using var player = StartWith($$"""{"travelers":[{{string.Join(',', Enumerable.Range(0, 5).Select(pad => Parked($"car_0{pad + 1}", pad)))}}]}""");
+        string cars = string.Join(',', Enumerable.Range(0, 5).Select(pad => Parked($"car_0{pad + 1}", pad)));
+        using var player = StartWith($$"""{"travelers":[{{cars}}]}""");
         player.Drag("Pad 0", to: "Bin");
         player.Step();
         Assert.Equal(["car_05", "car_02", "car_03", "car_04"], player.Cars);

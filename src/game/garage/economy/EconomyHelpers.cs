@@ -76,7 +76,8 @@ public static class EconomyHelpers
         if (car.baseGemOverride != 0) return car.baseGemOverride;
         decimal price = Scaling.startGemPrice;
         foreach (var cheaper in Economy.travelers.Take(car.index))
-            price = Saturating.Multiply(cheaper.baseGemOverride != 0 ? cheaper.baseGemOverride : price, Saturating.ToDecimal(Scaling.gemCost));
+            price = Saturating.Multiply(
+                cheaper.baseGemOverride != 0 ? cheaper.baseGemOverride : price, Saturating.ToDecimal(Scaling.gemCost));
         return Saturating.ToUInt64(Saturating.ToAmount(price));
     });
 
@@ -111,7 +112,9 @@ public static class EconomyHelpers
 
     /// <summary>A price too large to scale stays out of reach instead of wrapping round to a bargain.</summary>
     static UInt128 Raise(UInt128 price, Fraction factor) =>
-        Saturating.Multiply(price, unchecked((uint)factor.numerator)) == UInt128.MaxValue ? UInt128.MaxValue : BigMath.Multiply(price, factor);
+        Saturating.Multiply(price, unchecked((uint)factor.numerator)) == UInt128.MaxValue
+            ? UInt128.MaxValue
+            : BigMath.Multiply(price, factor);
 
     static UInt128 Cached(Dictionary<int, UInt128> cache, TravelerItem car, Func<TravelerItem, UInt128> compute) =>
         cache.TryGetValue(car.index, out var price) ? price : cache[car.index] = compute(car);

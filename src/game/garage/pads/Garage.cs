@@ -29,7 +29,8 @@ public sealed class Garage : Component
 
     protected override void OnWake()
     {
-        _dropper = new TimedBoxDropper(TimeSpan.FromMilliseconds(int.CreateSaturating(Math.Round(TravelerSettings.Active.boxInterval * 1000.0))));
+        int milliseconds = int.CreateSaturating(Math.Round(TravelerSettings.Active.boxInterval * 1000.0));
+        _dropper = new TimedBoxDropper(TimeSpan.FromMilliseconds(milliseconds));
         Pads = padsParent.SceneObject.GetAllInChildren<GaragePad>(includeInactive: true);
         foreach (var (index, pad) in Pads.Index())
             (pad.index, pad.garage, pad.SceneObject.Name, pad.ftuiTag) = (index, this, $"Pad {index}", $"pad_{index}");

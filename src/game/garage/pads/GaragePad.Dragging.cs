@@ -67,7 +67,8 @@ public sealed partial class GaragePad : IDragDelegate
 
     void _OnDragBegin(object? sender, Dragging.Drag drag)
     {
-        if (drag.source.Get<GaragePad>() is { } dragged && dragged != this && HasCar && dragged.Traveler?.Item == Traveler!.Item) Pulse(true);
+        if (drag.source.Get<GaragePad>() is { } dragged && dragged != this && HasCar && dragged.Traveler?.Item == Traveler!.Item)
+            Pulse(true);
     }
 
     void _OnDragEnd(object? sender, Dragging.Drag drag) => Pulse(false);

@@ -2,7 +2,7 @@ using Game.Logic.Stats;
 
 namespace Game.Screens.Quests;
 
-/// <summary>The daily quests, and the rules of the car achievements. A car here is a catalogue index, and a tier a number of cars.</summary>
+/// <summary>The daily quests and the car achievements. A car here is a catalogue index, and a tier a number of cars.</summary>
 public sealed class QuestSettings : Singleton<QuestSettings>
 {
     public Quest[] dailyQuests = [];

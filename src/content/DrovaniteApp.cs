@@ -28,6 +28,7 @@ public static class DrovaniteApp
         .. AdAssets.Create(),
         .. MoneyAssets.Create(),
         .. EconomyAssets.Create(),
+        .. Lessons.Create(),
         OfferAssets.Create(),
         .. RaceAssets.Create(),
     ];

@@ -14,6 +14,7 @@ public static class GarageScene
         var pads = Ui.Group("Pads", Enumerable.Range(0, GaragePlaces.PadCount).Select(PadView.Build));
         var dragSurface = Ui.Group("Dragged Car");
         var garage = new Garage { padsParent = pads.Transform, dragSurface = dragSurface.Transform };
+        var buttons = Buttons();
         var effects = GarageEffects.Build(out var particles);
 
         return
@@ -34,7 +35,11 @@ public static class GarageScene
                 new BigWordsController(),
                 new VostrelFramerate()),
             SoundAssets.SceneSound(SfxSettings.Instance.musicIdle),
-            Canvas.Create("Garage", CanvasOrder.Scene, floor, track, pads, GarageEffects.Rain(particles), Framed(Buttons()), dragSurface),
+            Canvas.Create(
+                "Garage",
+                CanvasOrder.Scene,
+                [floor, track, pads, TrackView.LapMoney(), GarageEffects.Rain(particles), Framed(buttons), dragSurface]),
+            TutorialView.Build(buttons, track),
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),
             Canvas.Create("Celebrations", CanvasOrder.Celebrations, Celebrations()),

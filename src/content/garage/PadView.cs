@@ -32,6 +32,7 @@ public sealed class PadView
 
         var pad = new GaragePad
         {
+            milestone = FtuiMilestone.Intro,
             pad = open.Transform,
             padLocked = locked.Transform,
             box = _box.Add(new PadBox { textures = CrateModel.Palettes, lid = _crate.Lid, body = _crate.Body }),
@@ -61,7 +62,7 @@ public sealed class PadView
     {
         parked = Ui.Badge("", Theme.Title).Keep(out Text parkedRank).At(80, -62);
         driving = Ui.Badge("", Theme.Well).Keep(out Text drivingRank).At(80, -62);
-        var elite = CarViews.EliteBadge(spawn).At(-78, 56);
+        var elite = CarViews.EliteBadge(spawn).At(-68, -64);
         var badges = Ui.Group("Badges", parked, driving, elite).Hidden();
         spawn.Changed.Add(car =>
         {

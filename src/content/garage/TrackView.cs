@@ -43,11 +43,13 @@ public static class TrackView
         var points = Enumerable.Range(0, PathSections + 1).Select(i => PointAlong((i % PathSections) / (float)PathSections + 0.5f))
             .Select(point => new SceneObject("Point").At(point.X - Display.Width / 2, point.Y - Display.Height / 2).With(new PathPoint()));
         var lanes = LaneCounter(out var text, out var marks);
-        var lapMoney = new SceneObject("Lap Money").FromTopLeft(30, 950).With(new LapReward { template = new(BuildLapMoney) });
         cars = Ui.Group("Driving Cars");
-        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), cars, lanes, lapMoney)
+        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), lanes, cars)
             .With(new PathHaver(), new Track { levelText = text, levelParent = marks.Transform });
     }
+
+    public static SceneObject LapMoney() =>
+        new SceneObject("Lap Money").FromTopLeft(30, 950).With(new LapReward { template = new(BuildLapMoney) });
 
     /// <summary>The way a car faces at a point of the road.</summary>
     public static Vector2 HeadingAt(Vector2 point)
@@ -94,7 +96,7 @@ public static class TrackView
         var offset = Line.Center - new Vector2(GaragePlaces.FinishLine.X, Display.Height - GaragePlaces.FinishLine.Y);
         var road = new SceneObject("Road").Sized(Line.Width + RoadWidth + 40, Line.Height + RoadWidth + 40).At(offset.X, offset.Y).Solid();
         return new SceneObject("Track", road).Sized(RoadWidth, 220).PlacedAt(GaragePlaces.FinishLine)
-            .With(new DragTarget(), new FtuiFrand { ftuiTag = TutorialTag });
+            .With(new DragTarget(), new FtuiFrand { ftuiTag = TutorialTag, milestone = FtuiMilestone.Intro });
     }
 
     static SceneObject Infield() => new SceneObject("Infield").Sized(Line.Width - RoadWidth, Line.Height - RoadWidth).FromTopLeft(540, 1012).Solid();
@@ -103,7 +105,7 @@ public static class TrackView
     {
         // The track counts its marks from the last child, so the row is turned round.
         marks = Ui.Row(6, [.. Enumerable.Range(0, LaneMarks).Reverse().Select(LaneMark)]).Named("Lane Marks").Turned(180);
-        return Ui.Pill(Theme.Ink, 0, 52).Named("Lanes").FromTopLeft(540, 378)
+        return Ui.Pill(Theme.Ink, 0, 52).Named("Lanes").FromTopLeft(540, 374)
             .Holding(Ui.Label("", 32, 104, Theme.Quiet).Keep(out text), marks)
             .With(new RowLayout { Padding = new(12, 0, 26, 0), Spacing = 6, FitsContent = true });
 

@@ -38,7 +38,7 @@ public static class CarStoreView
         var buy = new LastPurchase { spawn = spawn.Transform, price = price.Require<Text>() };
         buy.Refused.Add(() => Refuse("No free pad: merge or scrap a car"));
         return Ui.Button("Quick Buy", Theme.Confirm, 332, 172, Ui.Stand(spawn, 35).At(0, 14), Ui.Icon(Icons.Coin, 50).At(-112, -47), price)
-            .PlacedAt(GaragePlaces.QuickBuy - new Vector2(0, 8)).With(new CanvasGroup(), buy).Taught("quick_buy");
+            .PlacedAt(GaragePlaces.QuickBuy - new Vector2(0, 8)).With(new CanvasGroup(), buy).Taught("quick_buy", FtuiMilestone.Intro);
     }
 
     /// <summary>Centres the list on the best value, or between that and the free car, which is never far from it.</summary>

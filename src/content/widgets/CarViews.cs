@@ -11,7 +11,8 @@ public static class CarViews
     /// <summary>The mark of a car beyond the store's last, which the spawn point shows and numbers.</summary>
     public static SceneObject EliteBadge(CarSpawn spawn)
     {
-        var badge = Ui.Icon(Icons.Crown, 62).Named("Elite").Holding(Ui.Label("", 28, 44).At(24, -18).Keep(out Text text)).Hidden();
+        var badge = Ui.Pill(Theme.Gems, 84, 42).Named("Elite").Hidden()
+            .Holding(Ui.Icon(Icons.Crown, 40).AtLeft(6, 2), Ui.Label("", 28, 32).AtRight(8, 1).Keep(out Text text));
         spawn.level = badge.Add(new CarLevel { text = text });
         return badge;
     }

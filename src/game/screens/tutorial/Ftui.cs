@@ -4,6 +4,7 @@ namespace Game.Tutorial;
 /// Plays the tutorial, one step of one sequence at a time. Where it has got to is all in the store, so it resumes after a restart.
 /// The static members also answer in scenes that have no tutorial.
 /// </summary>
+[ExecutionOrder(10)]
 public sealed class Ftui : Controller<Ftui>
 {
     const string SequenceKey = "ftui_sequence";
@@ -86,6 +87,8 @@ public sealed class Ftui : Controller<Ftui>
 
     public override void DidRegister()
     {
+        // A milestone that went missing would leave every control switched off, with no sequence left to grant it.
+        foreach (var sequence in sequences.Where(sequence => sequence.Completed)) GrantMilestone(sequence);
         if (Step is not null)
         {
             Log.Info($"Resuming {Sequence} ({StepIndex})");
@@ -114,9 +117,7 @@ public sealed class Ftui : Controller<Ftui>
     public void Next()
     {
         if (Sequence is null) FtuiStates.Instance.RequestState(FtuiStates.State.None);
-        if (Step is null || _rateLimited) return;
-        StepIndex++;
-        Begin(Step is { } step ? Handle(step) : Finish());
+        if (Step is not null && !_rateLimited) Skip();
     }
 
     public bool CheckFrand(FtuiFrand frand)
@@ -141,12 +142,29 @@ public sealed class Ftui : Controller<Ftui>
         if (Run.Current.IsEditor && debugSequence is not null) Play(debugSequence);
     }
 
+    /// <summary>A step about a screen that is no longer open, as after a restart, is passed over too.</summary>
+    protected override void OnFrame()
+    {
+        if (Step is { } step && (IsDue(step) ? !step.applies() : GameStates.Instance.State == GameStates.State.Play)) Skip();
+    }
+
+    static void GrantMilestone(FtuiSequence sequence)
+    {
+        if (sequence.milestones is [.., var granted] && granted > Milestone) Store.SetInt(MilestoneKey, (int)granted).Save();
+    }
+
     static bool IsDue(FtuiStep step) => step.awaitState == GameStates.State.None || step.awaitState == GameStates.Instance.State;
 
     void _Play()
     {
         Log.Info("Play FTUI: " + Sequence?.Id);
         if (Step is { } step) Begin(Handle(step));
+    }
+
+    void Skip()
+    {
+        StepIndex++;
+        Begin(Step is { } step ? Handle(step) : Finish());
     }
 
     /// <summary>Ends the handling before it, so that an old step's timer never advances a later step.</summary>
@@ -181,7 +199,7 @@ public sealed class Ftui : Controller<Ftui>
         if (Sequence is not { } sequence) yield break;
         Log.Info("Finish ftui: " + sequence.Id);
         sequence.Completed = true;
-        if (sequence.milestones is [.., var granted] && granted > Milestone) Store.SetInt(MilestoneKey, (int)granted).Save();
+        GrantMilestone(sequence);
         if (sequence.stateOnFinish != GameStates.State.None) GameStates.Instance.RequestState(sequence.stateOnFinish);
         if (Clock.Scale > 0) yield return character.Finish();
 

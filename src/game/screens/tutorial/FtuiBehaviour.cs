@@ -8,9 +8,11 @@ public class FtuiBehaviour : Component
     PrefHolder<bool> _seen;
     bool _first;
 
+    public static bool HasRun(string id) => Seen(id).Get();
+
     protected virtual void OnFirstRun() { }
 
-    protected override void OnWake() => _seen = PrefHolders.Get("ftui_behaviour_seen_" + id, false);
+    protected override void OnWake() => _seen = Seen(id);
 
     protected override void OnFrame()
     {
@@ -22,6 +24,8 @@ public class FtuiBehaviour : Component
 
         _first = true;
     }
+
+    static PrefHolder<bool> Seen(string id) => PrefHolders.Get("ftui_behaviour_seen_" + id, false);
 }
 
 /// <summary>Drops a crate of the second car on the fourth pad. When that pad is taken, the crate waits for a free one.</summary>

@@ -39,6 +39,9 @@ public sealed class FtuiStep
     public FtuiStepCharacter character = new();
     public FtuiStepOverlay overlay = new();
 
+    /// <summary>The step is passed over as soon as this is false, so that nobody is asked for what can't be done.</summary>
+    public Func<bool> applies = () => true;
+
     public bool AwaitsAction => overlay is { enabled: true, events.Length: > 0 };
 
     public sealed class FtuiStepCharacter

@@ -1,0 +1,32 @@
+namespace Game.Tutorial;
+
+/// <summary>What the tutorial's steps need of the garage. Each is null, or false, when the garage has no such thing.</summary>
+public static class FtuiTargets
+{
+    public static GaragePad? ParkedCar => Best(pad => pad.Traveler?.IsPlaced() == false);
+    public static GaragePad? DrivingCar => Best(pad => pad.Traveler?.IsPlaced() == true);
+    public static GaragePad? Crate => Array.Find(Pads, pad => pad.HasBox);
+    public static bool HasFreePad => Controller.garage.AcquirePad() is not null;
+    public static bool CanSendOut => ParkedCar is not null && Controller.LanesUsed < Controller.LaneCount;
+    public static bool CanBuy => HasFreePad && CurrencyExtensions.Cash.CanSpend(EconomyHelpers.GetCurrentPrice(TravelerSettings.Active.travelers[0]));
+
+    public static bool HasRaced =>
+        TravelerSettings.Instance.nightDriveRequest is not null || TravelerSettings.Active.prefs.HasKey("night_drive_button");
+
+    /// <summary>A parked car and its twin.</summary>
+    public static (GaragePad From, GaragePad To)? Twins
+    {
+        get
+        {
+            foreach (var from in Pads.Reverse())
+                if (from.Traveler?.IsPlaced() == false && Array.Find(Pads, to => to != from && to.Traveler?.Item == from.Traveler.Item) is { } to)
+                    return (from, to);
+            return null;
+        }
+    }
+
+    static TravelController Controller => TravelController.Instance;
+    static GaragePad[] Pads => Controller.garage.Pads;
+
+    static GaragePad? Best(Func<GaragePad, bool> test) => Pads.Where(test).MaxBy(pad => pad.Traveler!.Item.index);
+}

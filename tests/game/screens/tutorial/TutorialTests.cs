@@ -1,0 +1,80 @@
+using Drovanite.Content;
+
+namespace Drovanite.Tests;
+
+public class TutorialTests
+{
+    [Fact]
+    public void A_new_player_is_led_to_a_second_merge_and_sends_the_car_out()
+    {
+        using var player = Player.Start();
+        player.FollowTheGuideTo(FtuiMilestone.Basic);
+        Assert.Equal(["car_03"], player.Cars);
+        Assert.Equal(["car_03"], player.Driving);
+        Assert.Equal(2, Game.Logic.Stats.LifetimeStats.MergesToday);
+    }
+
+    [Fact]
+    public void It_ends_the_same_when_the_game_is_restarted_at_every_step_with_no_gems_and_no_ad()
+    {
+        using var player = Player.Start(Profile.Empty.WithGems(0), new Setup { BeforeStart = () => Device.Ads = new LocalAdMediation { HasFill = false } });
+        HashSet<(string?, int)> restartedAt = [];
+        player.FollowTheGuideTo(FtuiMilestone.SpeedBoost, between: () =>
+        {
+            if (restartedAt.Add((Ftui.Instance.Sequence?.Id, KeyValueStore.GetInt("ftui_step", 0)))) player.Restart(TimeSpan.FromMinutes(5));
+        });
+        Assert.Equal(["car_03"], player.Driving);
+        Assert.InRange(restartedAt.Count, 12, 30);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Random_taps_and_drags_do_not_strand_the_learner(int seed)
+    {
+        using var player = Player.Start(new Setup { Seed = seed });
+        var random = new Random(seed);
+        Vector2[] places =
+        [
+            .. Enumerable.Range(0, 6).Select(GaragePlaces.Pad),
+            GaragePlaces.QuickBuy, GaragePlaces.Bin, GaragePlaces.FinishLine, GaragePlaces.Cars, GaragePlaces.Speed, GaragePlaces.GemsPlus,
+        ];
+        player.FollowTheGuideTo(FtuiMilestone.Basic, between: () =>
+        {
+            for (int i = 0; i < 6 && (Ftui.IsRunning || player.Driving.Length == 0); i++)
+            {
+                if (random.Next(2) == 0) player.Tap(Somewhere());
+                else player.Drag(Somewhere(), Somewhere(), frames: 2);
+            }
+
+            if (!Ftui.IsRunning && player.Screen == GameStates.State.Play && player.Driving.Length == 0 && FtuiTargets.ParkedCar is { } pad)
+                player.Tap(pad.Transform.WorldRect.Center);
+        });
+
+        Vector2 Somewhere()
+        {
+            var place = places[random.Next(places.Length)];
+            return new(place.X, Display.Height - place.Y);
+        }
+    }
+
+    [Fact]
+    public void A_sequence_stored_past_its_last_step_is_finished_at_the_next_start()
+    {
+        using var player = Player.Start(Profile.Empty.WithCars("car_02").With(() =>
+            VostrelPrefs.Default.SetString("ftui_sequence", "ftui_first_purchase").SetInt("ftui_step", 4)));
+        player.WaitUntil(() => Ftui.Instance.Sequence?.Id == "ftui_first_lap");
+        Assert.Equal(FtuiMilestone.Intro, Ftui.Milestone);
+    }
+
+    [Fact]
+    public void A_full_garage_that_lost_its_lessons_and_one_that_lost_its_milestone_both_play_on()
+    {
+        using (var player = Player.Start(Profile.Empty.WithDriving("car_05", "car_04").WithCars("car_03", "car_01").WithCash(0)))
+            player.FollowTheGuideTo(FtuiMilestone.SpeedBoost);
+        using (Player.Start(Profile.Early.With(() => KeyValueStore.DeleteKey("ftui_milestone"))))
+            Assert.Equal(FtuiMilestone.NightDrive, Ftui.Milestone);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Drovanite.Tools;
+
+sealed class GarageStop : IStop
+{
+    public void Visit(Tour tour)
+    {
+        var player = tour.Start(Profile.PastTutorial.AtLevel(12).WithCash(48_210_000).WithGems(124).WithWrenches(1_250)
+            .WithDriving("car_10", "car_09", "car_08", "car_07", "car_06").WithCars("car_08", "car_04", "car_02", "car_01", "car_01"));
+        TravelController.SpawnBox(TravelerSettings.Active.travelers[1]);
+        TravelController.SpawnBox(TravelerSettings.Active.travelers[4], JsonBox.BoxStyle.Epic);
+        player.Wait(21.5);
+        tour.Shoot("garage");
+
+        player.Press(player.Aim("Pad 8"));
+        player.Slide(player.Aim("Pad 9") + new Vector2(60, 50));
+        player.Wait(0.2);
+        tour.Shoot("garage-drag");
+
+        player.Release();
+        player.Tap("Pad 10");
+        player.Step(7);
+        tour.Shoot("garage-merge");
+
+        tour.Start(Profile.Late).Wait(21);
+        tour.Shoot("garage-late");
+
+        SceneDirector.Load(0);
+        Run.Current.Step();
+        tour.Shoot("loading");
+    }
+}

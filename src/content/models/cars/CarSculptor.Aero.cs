@@ -15,7 +15,7 @@ sealed partial class CarSculptor
         yield return side with { X = -side.X };
     }
 
-    static Vector3 TailNozzle(CarBody body) => new(0, body.Tail - 0.06f, body.Back - 0.08f);
+    static Vector3 TailNozzle(CarBody body) => new(0, body.Tail + 0.1f, body.Back - 0.14f);
 
     static Vector3 SideNozzle(CarBody body) => new(
         Math.Max(body.Width * 0.31f, 0.5f), Math.Max(body.Tail, body.ShoulderAt(body.RearAxle.Z)) + 0.17f, body.Back - 0.02f);

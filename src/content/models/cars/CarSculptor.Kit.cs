@@ -111,8 +111,8 @@ sealed partial class CarSculptor
         var (from, to) = _body.Flank;
         for (int i = 0; i < 3; i++)
         {
-            float z = Maths.Lerp(to, from, 0.12f) - i * 0.27f;
-            Pipe(new(_body.HalfWidthAt(z) - 0.06f, _body.Sill + 0.1f, z), new(0.8f, 0.62f, -0.4f), 0.46f, 0.085f);
+            float z = Maths.Lerp(to, from, 0.06f) - i * 0.25f;
+            Pipe(new(_body.HalfWidthAt(z) - 0.06f, _body.Sill + 0.1f, z), new(0.6f, 0.45f, -0.7f), 0.56f, 0.085f);
         }
     }
 

@@ -75,7 +75,8 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
 
     Coat? HullCoat(Strip strip, float from, float to)
     {
-        if (IsUnderCabin(strip, from, to)) return null;
+        bool underCabin = strip >= Strip.Stripe && from >= (CabinBack + RoofBack) / 2 && to <= CabinFront - 0.3f;
+        if (underCabin) return null;
         if (strip == Strip.Skirt)
             return design.League == League.Street ? (design.Wears(Livery.Sides) ? _accent : _paint).Shade(0.7f) : Coat.Trim;
         var here = strip switch
@@ -90,10 +91,6 @@ sealed partial class CarSculptor(CarDesign design, MeshBuilder mesh)
         if (from > _body.FrontAxle.Z + _body.FrontAxle.Radius) here |= Livery.Tip;
         return design.Wears(here) ? _accent : _paint;
     }
-
-    bool IsUnderCabin(Strip strip, float from, float to) => _body.Cabin.Style == CabinStyle.Canopy
-        ? strip >= Strip.Stripe && from >= CabinBack + 0.3f && to <= CabinFront - 0.3f
-        : strip >= Strip.Valley && from >= CabinBack + 0.1f && to <= CabinFront - 0.15f;
 
     void NoseEnd(Vector3[][] sections)
     {

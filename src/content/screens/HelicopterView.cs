@@ -5,9 +5,12 @@ namespace Drovanite.Content;
 /// <summary>The helicopter that brings a bonus over the garage, and its offer.</summary>
 public static class HelicopterView
 {
+    const int EpicPalette = JsonBox.BoxStyle.Epic - JsonBox.BoxStyle.Basic;
+
     public static SceneObject Visitor()
     {
-        var helicopter = new SceneObject("Helicopter", Ui.Light(Theme.Gold.WithAlpha(0.4f), 360, 300), Load().At(-18, 24), Aircraft(48))
+        var halo = Ui.Light(Theme.Gold.WithAlpha(0.55f), 380, 320).With(new Throb(0.1f));
+        var helicopter = new SceneObject("Helicopter", halo, Load().At(-18, 2), Aircraft(48).At(0, -26))
             .Sized(260, 200).PlacedAt(GaragePlaces.Helicopter).Solid()
             .With(new Button(), new SmartSfxButton { sfx = SfxSettings.Instance.tapHeli })
             .Opens(GameStates.State.LimitedBonus).Taught("helicopter").Hidden();
@@ -21,23 +24,23 @@ public static class HelicopterView
         screen.CrateSection = Section(
             "Crates",
             Ui.Sentence("4 epic crates,\neach with a car inside", 840, size: 40).Keep<Text>(out screen.crateText),
-            Ui.Icon(Icons.Crate, 160).At(-176, -76).Turned(10),
-            Ui.Icon(Icons.Crate, 160).At(176, -76).Turned(-10),
-            Ui.Icon(Icons.Crate, 230).At(0, -50).With(new Throb()));
+            EpicCrate(52).At(-200, -150),
+            EpicCrate(52).At(200, -150),
+            EpicCrate(72).At(0, -164).With(new Throb()));
         screen.MultSection = Section(
             "Cash",
             Ui.Sentence("Every lap pays more\nfor 60 seconds", 840, size: 40).Keep<Text>(out screen.secondsText),
-            Ui.Icon(Icons.Coins, 230).At(-130, -56).With(new Throb()),
-            Ui.Label("", 170, 300, Theme.Gold).At(140, -56).Keep<Text>(out screen.multText));
+            Ui.Icon(Icons.Coins, 230).At(-130, -90).With(new Throb()),
+            Ui.Label("", 170, 300, Theme.Gold).At(140, -90).Keep<Text>(out screen.multText));
 
         return Ui.Screen(
             GameStates.State.LimitedBonus,
             "Air Drop",
             Ui.Card(
                 "Cargo",
-                700,
-                Ui.Sunburst(Theme.Gems, 560).At(0, -20),
-                Aircraft(78).At(0, 116),
+                780,
+                Ui.Sunburst(Theme.Gems, 600).At(0, -30),
+                Aircraft(78).At(-10, 108),
                 screen.CrateSection,
                 screen.MultSection),
             Ui.AdOrGems(screen, out screen.gemButton)).With(screen);
@@ -45,6 +48,9 @@ public static class HelicopterView
 
     static SceneObject Section(string name, SceneObject sentence, params SceneObject[] picture) =>
         Ui.Group(name, [.. picture, sentence.AtBottom(32)]);
+
+    static SceneObject EpicCrate(float scale) =>
+        new("Crate", Ui.Shadow(scale * 4, scale * 2), Ui.Stand(CrateModel.Build(EpicPalette).Root, scale));
 
     /// <summary>It faces left.</summary>
     static SceneObject Aircraft(float scale)
@@ -89,6 +95,9 @@ public static class HelicopterView
             float y = 120 * (arriving + leaving) + 700 * Ease.InQuad(_climb);
             Transform.AnchoredPosition = new(GaragePlaces.Helicopter.X + x, y - GaragePlaces.Helicopter.Y);
             Transform.LocalRotation = Rotations.Euler(0, 0, 3 + 14 * (arriving + leaving));
+
+            // A car dropped here is meant for the track below.
+            Require<HitArea>().BlocksPointer = DragSource.Current is null;
         }
     }
 }

@@ -21,7 +21,7 @@ public static class QuestView
             Ui.ContentHeight,
             out var rows,
             Ui.Heading("Daily quests", "New ones at midnight"),
-            Ui.Heading("Achievements", "Bought and merged cars count"));
+            Ui.Heading("Achievements", "Collect cars, earn gems"));
         list.Add(new OnShown(() => list.Require<ScrollView>().Offset = 0));
         return Ui.Screen(GameStates.State.Quests, "Quests", list)
             .With(new QuestScreen { list = rows.Require<ColumnLayout>(), template = new(Row) });

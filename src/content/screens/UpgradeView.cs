@@ -10,7 +10,7 @@ public static class UpgradeView
 
     public static SceneObject Screen()
     {
-        var list = Ui.ScrollList(Ui.ContentHeight, out var rows, Ui.Heading("Yours for good", "Each level replaces the last"));
+        var list = Ui.ScrollList(Ui.ContentHeight, out var rows, Ui.Heading("Yours for good", "Your highest level counts"));
         list.Add(new OnShown(() => list.Require<ScrollView>().Offset = 0));
         return Ui.Screen(GameStates.State.UpgradeShop, "Upgrades", list)
             .With(new UpgradeScreen(), new UpgradeStore { list = rows.Transform, template = new(Row) });

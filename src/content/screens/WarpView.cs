@@ -21,15 +21,15 @@ public static class WarpView
 
     static SceneObject Row(uint hours, uint gems, Color light, float iconSize)
     {
-        var pay = Ui.PriceButton(new Price(MoneyAssets.Gems, gems), out var button, 230, 108).AtRight(28, -54);
+        var pay = Ui.PriceButton(new Price(MoneyAssets.Gems, gems), out var button, 230, 108).AtRight(28, -66);
         var row = Ui.Card(
             $"Warp {hours}",
-            272,
+            304,
             Ui.Sunburst(light, 250).At(-336, 0),
             Ui.Icon(Icons.Clock, iconSize).At(-336, 0),
-            Ui.Label("", 48, 620, align: TextAlign.Left).AtLeft(256, 80).Keep(out Text title),
-            Ui.Caption("", 640, 30, align: TextAlign.Left).AtLeft(256, 28).Keep(out Text description),
-            Ui.Amount(Icons.Coin, out var cash, 54, 396, Theme.Gold).AtLeft(252, -58),
+            Ui.Label("", 48, 620, align: TextAlign.Left).AtLeft(256, 88).Keep(out Text title),
+            Ui.Caption("", 640, 30, align: TextAlign.Left).AtLeft(256, 34).Keep(out Text description),
+            Ui.Amount(Icons.Coin, out var cash, 54, 396, Theme.Gold).AtLeft(252, -68),
             pay);
         var listing = new WarpListing { hours = hours, gems = gems, bonusText = cash, hoursText = title, descriptionText = description };
         button.OnSuccess.Add(listing.OnSuccess);

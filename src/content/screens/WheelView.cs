@@ -14,8 +14,8 @@ public static class WheelView
     static readonly Prize[] Prizes =
     [
         new(SpinResult.DoubleSpeed, "Speed x2", Icons.Bolt, Theme.Ad),
-        new(SpinResult.Crates, "4 Crates", Icons.Crate, Color.Rgb(0xFF8A3D)),
-        new(SpinResult.TimeWarpSmall, "4h Warp", Icons.Clock, Theme.Attention),
+        new(SpinResult.Crates, "4 Crates", Icons.Crate, Theme.Attention),
+        new(SpinResult.TimeWarpSmall, "4h Warp", Icons.Clock, Color.Rgb(0xFF7A3D)),
         new(SpinResult.Multiplier, "Cash x{0}", Icons.Coins, Theme.Confirm),
         new(SpinResult.DoubleSpeed, "Speed x2", Icons.Bolt, Theme.Ad),
         new(SpinResult.Gems, "20 Gems", Icons.Gems2, Theme.Gems),

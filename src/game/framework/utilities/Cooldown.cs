@@ -6,7 +6,7 @@ public sealed class Cooldown(string key, TimeSpan? cooldown = null)
     public readonly string key = key;
     public readonly TimeSpan cooldown = cooldown ?? TimeSpan.FromMinutes(30);
 
-    long _readAtVersion = -1;
+    (Run?, long Version) _readAt;
     DateTime? _lastUse;
 
     public void Use() => VostrelPrefs.Default.SetDateTime(key, Clock.UtcNow).Save();
@@ -16,7 +16,8 @@ public sealed class Cooldown(string key, TimeSpan? cooldown = null)
         remaining = TimeSpan.Zero;
 
         // Buttons ask in every frame, so the date is parsed again only when the store has changed.
-        if (_readAtVersion != KeyValueStore.Version) (_lastUse, _readAtVersion) = (VostrelPrefs.Default.GetDateTime(key), KeyValueStore.Version);
+        var store = (Run.Current, KeyValueStore.Version);
+        if (_readAt != store) (_lastUse, _readAt) = (VostrelPrefs.Default.GetDateTime(key), store);
         if (_lastUse is not { } lastUse) return true;
         var elapsed = Clock.UtcNow - lastUse;
         if (elapsed > cooldown) return true;

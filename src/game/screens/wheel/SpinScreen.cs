@@ -36,7 +36,8 @@ public sealed class SpinScreen : Controller<SpinScreen>, IRewardable
 
     public void OnReward(bool success)
     {
-        if (!success) return;
+        // An ad that was slow to load can end during a turn bought with gems. The free turn is then kept for later.
+        if (!success || Spinning) return;
         wteCooldown.Use();
         Spin(paidByAd: true);
     }

@@ -24,7 +24,8 @@ public static class Banners
 
     static SceneObject Banner(BigWordsState.State state, string word, string lead, Sprite icon, Color color)
     {
-        var band = Ui.Picture(new RoundedBox(0) { TopShade = 0.9f, BottomShade = 0.55f }, color, BandWidth, BandHeight).Named("Band").Holding(
+        var cloth = new RoundedBox(0) { TopShade = 0.9f, BottomShade = 0.55f };
+        var band = Ui.Picture(cloth, color, BandWidth, BandHeight).Named("Band").Holding(
             Ui.Box(Theme.Gold, BandWidth, 8, 0).AtTop(0),
             Ui.Box(Theme.Gold, BandWidth, 8, 0).AtBottom(0));
         var words = new SceneObject(

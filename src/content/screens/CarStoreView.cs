@@ -20,7 +20,8 @@ public static class CarStoreView
         var list = Ui.ScrollList(0, out var rows).With(new LayoutElement { Flexible = 1 });
         var store = new CarStore { template = new(Row), list = rows.Transform, premium = Premium() };
         rows.Add(new OnShown(() => ShowBestBuys(list.Require<ScrollView>(), store.Rows)));
-        var shelf = new SceneObject("Shelf", list, store.premium).Sized(Ui.ContentWidth, Ui.ContentHeight).With(new ColumnLayout { Spacing = 12 });
+        var shelf = new SceneObject("Shelf", list, store.premium).Sized(Ui.ContentWidth, Ui.ContentHeight)
+            .With(new ColumnLayout { Spacing = 12 });
         return Ui.Screen(GameStates.State.CarShop, "Car Store", shelf).With(store);
     }
 
@@ -87,7 +88,8 @@ public static class CarStoreView
             Heading(row),
             row.stats.SceneObject,
             row.discountParent,
-            new SceneObject("Buy", watch, row.cash.SceneObject, row.gems.SceneObject, row.noPads, row.locked).AtRight(24 + BuyWidth / 2, -38),
+            new SceneObject("Buy", watch, row.cash.SceneObject, row.gems.SceneObject, row.noPads, row.locked)
+                .AtRight(24 + BuyWidth / 2, -38),
             row.bestFrame,
             row.freeFrame).With(row);
     }

@@ -44,8 +44,8 @@ public static partial class Ui
         headline,
         Group("Backdrop").With(new Image(Backdrops.Celebration) { Stretch = true, BlocksPointer = true }, new Arrival(fromScale: 1, seconds: 0.15f)),
         Group("Content", content).With(new Arrival(delay: 0.05f)),
-        Label(headline, 140, 1000, Theme.Gold).Named("Headline").At(0, 630).With(new Arrival(fromScale: 0.3f, seconds: 0.35f)),
-        Effects.Confetti().At(0, 420));
+        Effects.Confetti().At(0, 420),
+        Label(headline, 140, 1000, Theme.Gold).Named("Headline").At(0, 630).With(new Arrival(fromScale: 0.3f, seconds: 0.35f)));
 
     extension(SceneObject item)
     {

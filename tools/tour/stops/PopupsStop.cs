@@ -15,6 +15,8 @@ sealed class PopupsStop : IStop
         After(0.25, "popup-new-car-merging");
         After(0.35, "popup-new-car-flash");
         After(0.8, "popup-new-car");
+        player.Tap("New Car/Share");
+        After(0.8, "popup-new-car-shared");
 
         player = tour.Start(Profile.Early.AtLevel(4));
         LevelController.Instance.DebugLevelUp();

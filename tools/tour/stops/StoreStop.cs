@@ -30,14 +30,23 @@ sealed class StoreStop : IStop
         tour.Shoot("store-locked");
 
         player = tour.Start(Profile.PastTutorial.WithCars("car_01", "car_01", "car_01", "car_01"));
+        Shoot("Quick Buy", "store-quick-buy-refused");
         Shoot("Cars", "store-no-free-pad");
 
-        // A car bought this often has the longest price there is.
+        player = tour.Start(Profile.PastTutorial.WithCash(0));
+        player.Wait(0.5);
+        tour.Shoot("store-buttons-no-cash");
+        player.Tap("Cars");
+        player.Wait(0.3);
+        Shoot("Listing 1/Pay Cash", "store-no-cash");
+
+        // Each purchase raises the price, until it is as long as prices get.
         player = tour.Start(Profile.Late.WithBestCar("car_40").WithUpgrades(discount: 15).WithCash(UInt128.MaxValue / 4));
         MergeAdController.Instance.AdsShown = 1;
         var pricing = TravelerSettings.Active.Pricing;
         var dearest = TravelerSettings.Active.travelers[pricing.TopCashIndex(pricing.LastIndex) - 1];
-        while (EconomyHelpers.GetCurrentPrice(dearest).CashFormat() is not { Length: >= 8 }) pricing.OnPurchase(dearest, new(MoneyAssets.Cash, 1));
+        while (EconomyHelpers.GetCurrentPrice(dearest).CashFormat().Length < "10,000Qt".Length)
+            pricing.OnPurchase(dearest, new(MoneyAssets.Cash, 1));
         player.Wait(1);
         tour.Shoot("store-buttons-late");
         Shoot("Cars", "store-late");

@@ -30,6 +30,12 @@ public static class KeyValueStore
 
     public static void SetString(string key, string? value) => Set(key, value ?? "");
 
+    /// <summary>For a long text that changes far more often than it is saved: it is made only when it is next read or saved.</summary>
+    public static void SetStringLazily(string key, Func<string> write)
+    {
+        if (!Current.Value.TryDefer(key, write)) Set(key, write());
+    }
+
     public static void DeleteKey(string key) => Current.Value.Remove(key);
 
     public static void DeleteAll() => Current.Value.Clear();

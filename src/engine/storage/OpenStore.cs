@@ -6,6 +6,7 @@ sealed class OpenStore : IDisposable
     const double RetrySeconds = 2;
 
     readonly Dictionary<string, object> _values;
+    readonly Dictionary<string, Func<string>> _deferred = [];
     readonly StoreWriter _writer;
     long _snapshotVersion;
     double _retryAt;
@@ -25,21 +26,34 @@ sealed class OpenStore : IDisposable
     public long Version { get; private set; }
     public IReadOnlyCollection<string> Keys => _values.Keys;
 
-    public object? Find(string key) => _values.GetValueOrDefault(key);
+    public object? Find(string key) =>
+        _deferred.Count > 0 && _deferred.Remove(key, out var write) ? _values[key] = write() : _values.GetValueOrDefault(key);
+
+    /// <summary>Fails, changing nothing, unless the key already holds a text.</summary>
+    public bool TryDefer(string key, Func<string> write)
+    {
+        if (_values.GetValueOrDefault(key) is not string) return false;
+        _deferred[key] = write;
+        Version++;
+        return true;
+    }
 
     public void Put(string key, object value)
     {
+        _deferred.Remove(key);
         _values[key] = value;
         Version++;
     }
 
     public void Remove(string key)
     {
+        _deferred.Remove(key);
         if (_values.Remove(key)) Version++;
     }
 
     public void Clear()
     {
+        _deferred.Clear();
         _values.Clear();
         Version++;
     }
@@ -78,6 +92,8 @@ sealed class OpenStore : IDisposable
         _saveRequested = false;
         if (_snapshotVersion == Version) return false;
         _snapshotVersion = Version;
+        foreach (var (key, write) in _deferred) _values[key] = write();
+        _deferred.Clear();
         _writer.Offer([.. _values]);
         return true;
     }

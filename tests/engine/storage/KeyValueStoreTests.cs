@@ -112,4 +112,18 @@ public class KeyValueStoreTests
         player.WaitForWorkers(() => player.HasLogged("saved again"));
         Assert.Contains("\"coins\":2", OnDisk(player));
     }
+
+    [Fact]
+    public void A_lazy_text_is_saved_unless_something_later_replaces_it()
+    {
+        using var player = Player.Start(Setup.Bare());
+        string[] keys = ["kept", "replaced", "deleted"];
+        foreach (string text in new[] { "first", "second" })
+            foreach (string key in keys) KeyValueStore.SetStringLazily(key, () => text);
+        KeyValueStore.SetString("replaced", "first");
+        KeyValueStore.DeleteKey("deleted");
+
+        player.Restart();
+        Assert.Equal(["second", "first", ""], keys.Select(key => KeyValueStore.GetString(key)));
+    }
 }

@@ -38,7 +38,11 @@ public sealed partial class TravelController
     }
 
     /// <summary>Writes the record to the store, which reaches the disk with the next flush.</summary>
-    public static void Save() => KeyValueStore.SetString(Key, RecordJson.Write(Json));
+    public static void Save()
+    {
+        var record = Json;
+        KeyValueStore.SetStringLazily(Key, () => RecordJson.Write(record));
+    }
 
     /// <summary>A crate with no pad waits for the first free one.</summary>
     public static JsonBox SpawnBox(JsonBox box, GaragePad? pad = null)

@@ -111,7 +111,7 @@ public class PadTests : GarageTest
     [Fact]
     public void No_crate_drops_before_the_basic_lessons_are_done()
     {
-        using var player = Player.Start(Profile.PastTutorial.WithLessons(FtuiMilestone.Intro));
+        using var player = Player.Start(Profile.Empty.WithLessons(FtuiMilestone.Intro, "first_purchase", "first_lap"));
         player.Minimise(TimeSpan.FromMinutes(5));
         player.Step();
         Assert.Empty(Record.boxes);

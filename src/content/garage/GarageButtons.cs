@@ -27,12 +27,13 @@ public static class GarageButtons
         return button.Gated(gate).OrPadlock(gate);
     }
 
-    /// <summary>A group of a placed, gated button and a dim padlock, which holds its place and names its level while it is hidden.</summary>
+    /// <summary>Pairs a placed, gated button with a dim padlock, which names its level while it is hidden.</summary>
     public static SceneObject OrPadlock(this SceneObject button, LevelGate gate)
     {
         var (size, place) = (button.Transform.Size, button.Transform.AnchoredPosition);
         bool inBar = size.Y >= BarSize;
-        var padlock = Ui.Box(Theme.Ink.WithAlpha(0.4f), size.X, size.Y + 8, 30).Named($"Locked {button.Name}").FromTopLeft(place.X, 4 - place.Y)
+        var padlock = Ui.Box(Theme.Ink.WithAlpha(0.4f), size.X, size.Y + 8, 30).Named($"Locked {button.Name}")
+            .FromTopLeft(place.X, 4 - place.Y)
             .Holding(
                 Ui.Outline(Theme.Quiet.WithAlpha(0.2f), 3, 30),
                 Ui.Picture(Icons.Lock, Theme.Quiet.WithAlpha(0.55f), 60, 60).At(0, inBar ? 22 : 0),

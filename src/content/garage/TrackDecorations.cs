@@ -7,7 +7,8 @@ public static class TrackDecorations
     static readonly Sprite Tyres = EmbeddedSvg.Load("tyres");
 
     /// <summary>The centres of the four bends, each with the way out through its apex. y runs down.</summary>
-    static readonly (Vector2 Center, float Degrees)[] Bends = [(new(296, 646), 225), (new(784, 646), 315), (new(784, 1378), 45), (new(296, 1378), 135)];
+    static readonly (Vector2 Center, float Degrees)[] Bends =
+        [(new(296, 646), 225), (new(784, 646), 315), (new(784, 1378), 45), (new(296, 1378), 135)];
 
     static readonly Vector2[] Straights = [new(96, 790), new(540, 446), new(984, 790), new(984, 1234), new(540, 1578), new(96, 1234)];
 

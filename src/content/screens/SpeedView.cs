@@ -10,7 +10,8 @@ public static class SpeedView
     {
         var timer = Ui.Pill(Theme.Ink, 132, 46).Named("Speed Timer").At(0, -48).With(new Arrival()).Hidden()
             .Holding(Ui.Label("", 32, 116, Theme.Gold).At(-1, 1).With(new DoubleSpeedText()));
-        var button = GarageButtons.Bar("Speed", Icons.Bolt, Theme.Ad, GaragePlaces.Speed).Opens(GameStates.State.DoubleSpeed).Taught("speed");
+        var button = GarageButtons.Bar("Speed", Icons.Bolt, Theme.Ad, GaragePlaces.Speed)
+            .Opens(GameStates.State.DoubleSpeed).Taught("speed");
         button.Find("Face")!.AddChild(timer);
         var multiplier = MultiplierTimer().Hidden();
         return Ui.Group("Boosts", button, multiplier).With(new BoostIndicators { doubleSpeed = timer, cash = multiplier });
@@ -25,10 +26,11 @@ public static class SpeedView
             Ui.Card(
                 "Boost",
                 500,
-                Ui.Sunburst(Theme.Ad, 480).At(0, 50),
+                Ui.Sunburst(Theme.Ad, 440).At(0, 44),
                 Ui.Icon(Icons.Bolt, 270).At(-110, 66).With(new Throb()),
                 Ui.Label("x2", 190, 280, Theme.Gold).At(110, 56),
-                Ui.Sentence("Every car laps twice as fast\nfor 150 seconds", 840, size: 40).AtBottom(28).Keep<Text>(out screen.secondsText)),
+                Ui.Sentence("Every car laps twice as fast\nfor 150 seconds", 840, size: 40).AtBottom(28)
+                    .Keep<Text>(out screen.secondsText)),
             Ui.Card(
                 "Time Left",
                 164,

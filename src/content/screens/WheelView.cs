@@ -90,7 +90,8 @@ public static class WheelView
             Ui.Picture(new Oval(), Color.Rgb(0x3A1F7A), 126, 126),
             Ui.Icon(Icons.Star, 88).At(0, 2),
             pointer);
-        wheel.With(spinner, new Flapper(face.Transform, pointer.Transform), new Marquee(spinner, [.. bulbs.Select(bulb => bulb.Children[0])]));
+        var marquee = new Marquee(spinner, [.. bulbs.Select(bulb => bulb.Children[0])]);
+        wheel.With(spinner, new Flapper(face.Transform, pointer.Transform), marquee);
         return new SceneObject("Stage", wheel.At(0, -20)).Sized(Ui.ContentWidth, 2 * RimRadius + 60);
     }
 

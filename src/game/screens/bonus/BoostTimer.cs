@@ -11,8 +11,9 @@ public sealed class BoostTimer(TimedBoost boost)
     public string Read()
     {
         var left = Remaining;
-        if (_shown != (left.Minutes, left.Seconds)) (_shown, _text) = ((left.Minutes, left.Seconds), $"{left.Minutes:D2}:{left.Seconds:D2}");
-        return _text;
+        if (_shown == (left.Minutes, left.Seconds)) return _text;
+        _shown = (left.Minutes, left.Seconds);
+        return _text = $"{left.Minutes:D2}:{left.Seconds:D2}";
     }
 }
 

@@ -14,7 +14,8 @@ public class FeatureButtonTests
         Assert.Equal(GameStates.State.GemShop, player.Screen);
         Assert.Equal(2u, player.Gems);
 
-        GameStates.Instance.PopState();
+        player.Wait(0.5);
+        player.Tap("Screens/Close");
         player.Wait(0.5);
         Assert.Equal(screen, player.Screen);
         Assert.False(player.Sees("Reward"));

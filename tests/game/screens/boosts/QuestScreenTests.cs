@@ -25,7 +25,10 @@ public class QuestScreenTests
         player.Restart();
         player.Tap("Quests");
         Assert.Equal((3u, "Watch 3 ads"), (player.Gems, Rows[0]));
-        player.Restart(away: TimeSpan.FromDays(1));
+        player.Tap("Quests/Close");
+        player.Time.Advance(TimeSpan.FromDays(1));
+        player.Wait(0.5);
+        GameStates.Instance.ResetState();
         player.Tap("Quests");
         Assert.Equal(("Merge 30 times", "0/30"), (Rows[0], player.Read("Quest/Progress")));
     }

@@ -7,7 +7,8 @@ public class UpgradeStoreTests
     static Profile Parked => Profile.PastTutorial.AtLevel(8).WithCars("car_09");
 
     static IEnumerable<string> Rows => SceneDirector.FindAll<StoreUpgrade>().Select(row =>
-        $"{row.titleText.Value}:{(row.wrenches.IsRunning ? " buy" : "")}{(row.owned.IsActive ? " owned" : "")}{(row.locked.IsActive ? " locked" : "")}");
+        $"{row.titleText.Value}:{(row.wrenches.IsRunning ? " buy" : "")}"
+        + $"{(row.owned.IsActive ? " owned" : "")}{(row.locked.IsActive ? " locked" : "")}");
 
     [Fact]
     public void A_step_is_bought_in_order_and_decorates_the_track_for_good()

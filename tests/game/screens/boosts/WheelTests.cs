@@ -114,7 +114,8 @@ public class WheelTests
     static Player AtTheWheel(SpinResult? onlyPrize)
     {
         var weights = Enum.GetValues<SpinResult>().Select(prize => $"\"spin_weight_{prize}\": {(prize == onlyPrize ? 1 : 0)}");
-        var player = Player.Start(Profile.PastTutorial.AtLevel(8).WithCars("car_09").WithGems(60).WithRemote($"{{{string.Join(',', weights)}}}"));
+        var parked = Profile.PastTutorial.AtLevel(8).WithCars("car_09").WithGems(60);
+        var player = Player.Start(parked.WithRemote($"{{{string.Join(',', weights)}}}"));
         player.Tap("Wheel");
         return player;
     }

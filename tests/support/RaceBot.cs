@@ -4,15 +4,22 @@ using static Play.SwipeHandler;
 
 namespace Drovanite.Support;
 
-/// <summary>Drives a race by swipes alone, at a person's pace: it looks at the road five times a second and swipes once at most.</summary>
+/// <summary>
+/// Drives a race by swipes alone, as a very good player would: it looks at the road ten times a second and swipes once at most.
+/// </summary>
 public sealed class RaceBot(Player player)
 {
-    const double Glance = 0.2;
+    const float Glance = 0.1f;
 
-    /// <summary>In seconds to the next car: it looks for a better lane below the first, and won't enter a lane below the second.</summary>
-    const float Uneasy = 1.7f, TooTight = 0.3f;
+    /// <summary>How many glances ahead it plans.</summary>
+    const int Horizon = 20;
 
-    const float CarLength = 3.8f, FarAway = 5;
+    /// <summary>The distance, from centre to centre, that it keeps from cars in its lane.</summary>
+    const float Clearance = 4.7f;
+
+    const float CrashCost = 1000;
+
+    double _nextGlance;
 
     public bool Steers { get; init; } = true;
     public bool Boosts { get; init; } = true;
@@ -20,54 +27,75 @@ public sealed class RaceBot(Player player)
     /// <summary>Drives until the condition holds or the race ends, and returns the seconds that took.</summary>
     public double Drive(Func<bool>? until = null)
     {
-        double start = Clock.GameTime, nextGlance = start;
+        double start = Clock.GameTime;
         while (PlayStates.IsPlaying && until?.Invoke() != true)
         {
             if (Clock.GameTime > start + 180) throw new InvalidOperationException("The race doesn't end.");
-            bool looks = Clock.GameTime >= nextGlance - 0.001;
-            if (looks) nextGlance += Glance;
-            if (looks && Decide() is { } direction) player.Swipe(direction);
-            else player.Step();
+            Step();
         }
 
         return Clock.GameTime - start;
     }
 
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        bool looks = Clock.GameTime >= _nextGlance;
+        if (looks) _nextGlance = Clock.GameTime + Glance - 0.001;
+        if (looks && Decide() is { } direction) player.Swipe(direction);
+        else player.Step();
+    }
+
     SwipeDirection? Decide()
     {
         var car = player.RaceCar;
-        int lane = car.CurrentLane!.Index;
-        float[] room = [.. car.CurrentPlatform!.Lanes.Select(SecondsClear)];
-        if (Steers && room[lane] < Uneasy)
+        var (turn, cost) = Steers ? Plan(Forecast(car), car.CurrentLane!.Index) : default;
+        if (turn != 0) return turn < 0 ? SwipeDirection.Left : SwipeDirection.Right;
+        if (cost > CrashCost / 3) return SwipeDirection.Down;
+        var boost = car.Motor.Boosting;
+        return Boosts && !boost.Engaged && boost.Current > 40 && cost < CrashCost / Horizon ? SwipeDirection.Up : null;
+    }
+
+    /// <summary>The first turn of the cheapest way through. A crash costs more the sooner it comes, and a turn the later.</summary>
+    static (int Turn, float Cost) Plan(bool[,] blocked, int startLane)
+    {
+        int lanes = blocked.GetLength(1);
+        var best = new (int Turn, float Cost)[lanes];
+        for (int step = Horizon - 1; step >= 0; step--)
         {
-            var (left, right) = (BestWithinReach(room, lane, -1), BestWithinReach(room, lane, 1));
-            if (MathF.Max(left, right) > room[lane] + 0.1f) return left > right ? SwipeDirection.Left : SwipeDirection.Right;
-            if (room[lane] < 0.45f) return SwipeDirection.Down;
+            var later = best;
+            float Cost(int from, int to) =>
+                later[to].Cost + (from == to ? 0 : 1 + 0.1f * step)
+                + (blocked[step, from] || blocked[step, to] ? CrashCost / (step + 1) : 0);
+            best = [.. Enumerable.Range(0, lanes).Select(lane => Enumerable.Range(0, lanes)
+                .Where(to => Math.Abs(to - lane) <= 1)
+                .Select(to => (Turn: to - lane, Cost: Cost(lane, to)))
+                .MinBy(option => option.Cost))];
         }
 
-        var boost = car.Motor.Boosting;
-        return Boosts && !boost.Engaged && boost.Current > 45 && (!Steers || room[lane] > 1) ? SwipeDirection.Up : null;
+        return best[startLane];
     }
 
-    static float BestWithinReach(float[] room, int from, int way)
+    /// <summary>For each coming glance and each lane, whether a car will be alongside.</summary>
+    static bool[,] Forecast(PlayerCar car)
     {
-        float best = 0;
-        for (int steps = 1, lane = from + way; lane >= 0 && lane < room.Length && room[lane] > TooTight * steps; steps++, lane += way)
-            best = MathF.Max(best, room[lane] - 0.1f * steps);
-        return best;
-    }
-
-    float SecondsClear(RoadLane lane)
-    {
-        var car = player.RaceCar;
-        float seconds = FarAway;
+        var lanes = car.CurrentPlatform!.Lanes;
+        var (cruise, boost) = (car.Motor.Base, car.Motor.Boosting);
+        var (top, gain) = boost.Engaged ? (boost.MaxSpeed, boost.Acceleration) : (cruise.MaxSpeed, cruise.Acceleration);
+        var blocked = new bool[Horizon, lanes.Length];
         foreach (var other in GameController.Instance.TrafficParent.SceneObject.GetAllInChildren<TrafficCar>())
         {
-            float ahead = other.Transform.Position.Z - car.Transform.Position.Z;
-            if (ahead < -CarLength || MathF.Abs(other.Transform.Position.X - lane.BindPoint.Position.X) > 1) continue;
-            seconds = MathF.Min(seconds, (ahead - CarLength) / MathF.Max(car.Velocity.z - other.velocity.z, 4));
+            int lane = lanes.MinBy(lane => MathF.Abs(lane.BindPoint.Position.X - other.Transform.Position.X))!.Index;
+            float ahead = other.Transform.Position.Z - car.Transform.Position.Z, speed = car.Velocity.z;
+            for (int step = 0; step < Horizon; step++)
+            {
+                speed = Maths.MoveTowards(speed, top, gain * Glance);
+                float next = ahead + (other.velocity.z - speed) * Glance;
+                blocked[step, lane] |= MathF.Min(ahead, next) < Clearance && MathF.Max(ahead, next) > -Clearance;
+                ahead = next;
+            }
         }
 
-        return seconds;
+        return blocked;
     }
 }

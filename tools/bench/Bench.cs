@@ -29,9 +29,11 @@ sealed class Bench : IDisposable
     }
 
     /// <summary>Plays on, and reports what a frame costs: drawing it, the game's own work, and the game's garbage.</summary>
-    public void Frames(string name, Player player)
+    public void Frames(string name, Player player) => Frames(name, () => player.Step());
+
+    /// <inheritdoc cref="Frames(string, Player)"/>
+    public void Frames(string name, Action step)
     {
-        Action step = () => player.Step();
         List<(double Work, double Bytes, double Drawing)> frames = [];
         for (int i = 0; i < WarmUpFrames + TimedFrames; i++)
         {
@@ -58,7 +60,7 @@ sealed class Bench : IDisposable
 
     public void Dispose() => _window.Dispose();
 
-    void Draw()
+    public void Draw()
     {
         _window.DrawFrame();
         _window.Finish();

@@ -29,7 +29,8 @@ public static class RaceScene
         swipes.OnSwipe.Add(car.OnSwipe);
         var popups = new PickupPopups { canvas = Ui.Group("Pickup Popups").Transform };
         var hold = new RaceHold { Car = car, Police = cop.Require<ConstantVelocity>() };
-        var traffic = TrafficView.Opening(hold.Started).With(new TrafficSpacing { LaneCount = RoadView.Lanes, LaneWidth = RoadView.LaneWidth });
+        var traffic =
+            TrafficView.Opening(hold.Started).With(new TrafficSpacing { LaneCount = RoadView.Lanes, LaneWidth = RoadView.LaneWidth });
 
         return
         [

@@ -20,10 +20,11 @@ public static class RaceAssets
             scaling = new()
             {
                 baseSpeed = 0.35f,
-                acceleration = 0.2f,
+                acceleration = 0.06f,
                 boostGain = 0.2f,
                 boostAcceleration = 0.3f,
                 boostMaxSpeed = 0.5f,
+                copGain = 0.00003f,
                 copMaxSpeed = 0.5f,
                 trafficSpeed = 0.15f,
             },
@@ -35,7 +36,8 @@ public static class RaceAssets
         },
     ];
 
-    static Rendering Dusk() => new() { MultColor = new(1.2f, 1.04f, 0.98f), AddColor = new(0.08f, 0.03f, 0.03f, 0), FogColor = Color.Rgb(0xE0668A) };
+    static Rendering Dusk() =>
+        new() { MultColor = new(1.2f, 1.04f, 0.98f), AddColor = new(0.08f, 0.03f, 0.03f, 0), FogColor = Color.Rgb(0xE0668A) };
 
     static Rendering Night() => new() { FogColor = Color.Rgb(0x5C2B80) };
 

@@ -11,7 +11,8 @@ static class CityView
     const float BlockWidth = 14, Storey = 3.2f, Bay = 2.6f;
 
     static readonly Color[] Walls = [Color.Rgb(0x262262), Color.Rgb(0x2F2470), Color.Rgb(0x1F2560), Color.Rgb(0x372268)];
-    static readonly Color[] Windows = [Color.Rgb(0xFFD08A), Color.Rgb(0xFFD08A), Color.Rgb(0xF5B070), Color.Rgb(0xFFEBC4), Color.Rgb(0x7FD8FF)];
+    static readonly Color[] Windows =
+        [Color.Rgb(0xFFD08A), Color.Rgb(0xFFD08A), Color.Rgb(0xF5B070), Color.Rgb(0xFFEBC4), Color.Rgb(0x7FD8FF)];
     static readonly Color[] Neons = [Theme.Attention, Theme.Highlight, Theme.Title, Color.Rgb(0xB07CFF)];
 
     static readonly Mesh[] Blocks = [.. Enumerable.Range(1, Variants).Select(seed => MeshBuilder.Make(mesh => DrawBlock(mesh, new(seed))))];
@@ -19,19 +20,22 @@ static class CityView
     public static Template<Scenery>[] Templates()
     {
         // Far blocks are sunk below the horizon, so that a new one rises into view and doesn't pop in.
-        var fog = new FogConfig { UseDistance = true, MinDist = 15, MaxDist = 175, UseDropDistance = true, MinDropDist = 170, MaxDropDist = 185 };
+        var fog =
+            new FogConfig { UseDistance = true, MinDist = 15, MaxDist = 175, UseDropDistance = true, MinDropDist = 170, MaxDropDist = 185 };
         return [.. Blocks.Select(mesh => new Template<Scenery>(() => Block(mesh, fog)))];
     }
 
     public static SceneObject Row(int side, Template<Scenery> first)
     {
-        var row = new SceneObject(side < 0 ? "Left Side" : "Right Side", first.Build().SceneObject.PlacedAt(0, 0, -30)).PlacedAt(side, 0, 0);
+        var row =
+            new SceneObject(side < 0 ? "Left Side" : "Right Side", first.Build().SceneObject.PlacedAt(0, 0, -30)).PlacedAt(side, 0, 0);
         row.Transform.LocalScale = new(side, 1, 1);
         return row;
     }
 
     static SceneObject Block(Mesh mesh, FogConfig fog) => new SceneObject("Block") { Tag = SpawnZone.RemovableTag }
-        .With(new MeshRenderer(mesh), new BoxCollider(new(BlockWidth, 10, BlockDepth), new(BlockWidth / 2, 0, BlockDepth / 2)), new Scenery())
+        .With(
+            new MeshRenderer(mesh), new BoxCollider(new(BlockWidth, 10, BlockDepth), new(BlockWidth / 2, 0, BlockDepth / 2)), new Scenery())
         .InLevelColors()
         .With(new VostrelShader { Config = fog });
 
@@ -92,8 +96,15 @@ static class CityView
 
     static void DrawShopFront(MeshBuilder mesh, Vector3 size, Color neon, Random chance)
     {
-        Vector3 near = new(-0.15f, 0, 1.5f), far = near with { Z = size.Z - 1.5f }, up = Vector3.UnitY * 2.6f;
-        mesh.Fade(Coat.Light(neon.Shade(0.2f)), Coat.Light(neon.Shade(0.62f)), near, far, far + up, near + up);
+        var up = Vector3.UnitY * 2.2f;
+        for (float z = 1; z + 3.5f < size.Z; z += 3.4f)
+        {
+            Vector3 near = new(-0.15f, 0.3f, z), far = near with { Z = z + 2.5f };
+            mesh.Fade(
+                Coat.Light(Color.Lerp(Walls[0], neon, 0.2f)), Coat.Light(Color.Lerp(Walls[0], neon, 0.7f)), near, far, far + up, near + up);
+        }
+
+        mesh.Panel(Coat.Light(neon), new(-0.2f, 2.95f, size.Z / 2), Vector3.UnitZ * (size.Z / 2 - 0.8f), Vector3.UnitY * 0.09f);
         if (chance.Next(5) < 2) return;
 
         // A blade sign, with strokes that pass for lettering at speed.
@@ -101,6 +112,7 @@ static class CityView
         mesh.Sign(Coat.Light(neon), center, 1.9f, 5.6f);
         mesh.Sign(Coat.Light(Theme.Well), center - Vector3.UnitZ * 0.1f, 1.6f, 5.3f);
         for (int i = 0; i < 4; i++)
-            mesh.Disc(Coat.Light(neon.Shade(1.4f)), center + new Vector3(0, (i - 1.5f) * 1.2f, -0.2f), Vector3.UnitZ, 0.48f, chance.Next(3, 7));
+            mesh.Disc(
+                Coat.Light(neon.Shade(1.4f)), center + new Vector3(0, (i - 1.5f) * 1.2f, -0.2f), Vector3.UnitZ, 0.48f, chance.Next(3, 7));
     }
 }

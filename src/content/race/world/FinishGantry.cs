@@ -7,11 +7,11 @@ static class FinishGantry
 
     static readonly string[] Word =
     [
-        "### # #  # # ### # #",
-        "#   # ## # # #   # #",
-        "##  # # ## # ### ###",
-        "#   # #  # #   # # #",
-        "#   # #  # # ### # #",
+        "### # #   # # ### # #",
+        "#   # ##  # # #   # #",
+        "##  # # # # # ### ###",
+        "#   # #  ## #   # # #",
+        "#   # #   # # ### # #",
     ];
 
     static readonly Mesh Structure = MeshBuilder.Make(Draw);
@@ -30,14 +30,15 @@ static class FinishGantry
     {
         for (int row = 0; row < 4; row++)
             for (int column = 0; column < 16; column++)
-                mesh.Placed(new(0, 0.02f, 0), () => mesh.Paint(Check(row, column), (column - 7.5f) * Cell, (row - 1.5f) * 1.2f, Cell, 1.2f));
+                mesh.Placed(
+                    new(0, 0.02f, 0), () => mesh.Paint(Check(row, column), (column - 7.5f) * Cell, (row - 1.5f) * 1.2f, Cell, 1.2f));
 
         mesh.Box(Coat.Light(Theme.Well), new(0, SignY, 0), new(2 * HalfSpan, 4 * Cell, 0.8f), underside: true);
         mesh.Mirrored(() => DrawSide(mesh));
         for (int row = 0; row < Word.Length; row++)
             for (int column = 0; column < Word[row].Length; column++)
                 if (Word[row][column] == '#')
-                    mesh.Sign(Coat.Light(Theme.Gold), new((column - 9.5f) * Dot, SignY + (2 - row) * Dot, -0.5f), Dot, Dot);
+                    mesh.Sign(Coat.Light(Theme.Gold), new((column - Word[row].Length / 2) * Dot, SignY + (2 - row) * Dot, -0.5f), Dot, Dot);
     }
 
     static void DrawSide(MeshBuilder mesh)
@@ -45,9 +46,11 @@ static class FinishGantry
         const float Top = SignY + 2 * Cell;
         mesh.Box(Theme.Neutral, new(HalfSpan + 0.3f, Top / 2, 0), new(0.9f, Top, 0.9f));
         mesh.Sign(Coat.Light(Theme.Gold), new(HalfSpan + 0.3f, Top / 2, -0.55f), 0.3f, Top);
-        foreach (float y in (float[])[Top, SignY - 2 * Cell]) mesh.Sign(Coat.Light(Theme.Gold), new(HalfSpan / 2, y, -0.6f), HalfSpan, 0.2f);
+        foreach (float y in (float[])[Top, SignY - 2 * Cell])
+            mesh.Sign(Coat.Light(Theme.Gold), new(HalfSpan / 2, y, -0.6f), HalfSpan, 0.2f);
         for (int row = 0; row < 4; row++)
             for (int column = 0; column < 4; column++)
-                mesh.Sign(Coat.Light(Check(row, column)), new(HalfSpan - (column + 0.5f) * Cell, SignY + (row - 1.5f) * Cell, -0.5f), Cell, Cell);
+                mesh.Sign(
+                    Coat.Light(Check(row, column)), new(HalfSpan - (column + 0.5f) * Cell, SignY + (row - 1.5f) * Cell, -0.5f), Cell, Cell);
     }
 }

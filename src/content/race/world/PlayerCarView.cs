@@ -12,7 +12,7 @@ static class PlayerCarView
 {
     const float Tail = -2.15f;
 
-    static readonly Mesh Headlights = MeshBuilder.Make(mesh => mesh.Pool(Color.Rgb(0xFFF0C8).WithAlpha(0.42f), 0, 7.5f, 4.6f, 13));
+    static readonly Mesh Headlights = MeshBuilder.Make(mesh => mesh.Mirrored(() => DrawBeam(mesh)));
     static readonly Mesh TailLights = TrafficView.TailGlow(Tail);
 
     /// <summary>Black, since the car's own colour is added to it.</summary>
@@ -48,6 +48,7 @@ static class PlayerCarView
             .With(new BoxCollider(new(1.6f, 1.2f, 3.6f), new(0, 0.6f, 0)) { IsTrigger = true })
             .With(new VelocityTracker { VelocityHistoryFrames = 6 }, new TransformReset());
         car.OnPass.Add(boost.GrantBoost);
+        car.OnWreck.Add(boost.ClearBoost);
         AddFeedback(car, boost);
         return car;
     }
@@ -76,6 +77,14 @@ static class PlayerCarView
         {
             if (engaged) SfxOneShot.Instance.Play(Clips.Boost);
         };
+    }
+
+    /// <summary>Long overlapping pools, each wider and fainter than the last.</summary>
+    static void DrawBeam(MeshBuilder mesh)
+    {
+        var light = Color.Rgb(0xFFE6A8);
+        mesh.Pool(light.WithAlpha(0.4f), 0.65f, 5, 1.7f, 8);
+        mesh.Pool(light.WithAlpha(0.2f), 0.85f, 11, 3.4f, 19);
     }
 
     static void Brake(SceneObject body, SceneObject lights, float t)

@@ -25,7 +25,7 @@ static class PoliceView
                 red.Require<MeshRenderer>().Properties.SetFloat("_Alpha", strength);
                 blue.Require<MeshRenderer>().Properties.SetFloat("_Alpha", 1 - strength);
             }))
-            .Add(new Cop { Player = player });
+            .Add(new Cop { Player = player, AccelerationFactor = 8, Gain = 0.001f });
     }
 
     public static SceneObject Blinkers(Cop cop)

@@ -22,7 +22,8 @@ static class RaceCamera
             ShakeStrength = 0.035f,
         });
 
-        var follow = new CameraFollow(car.Transform) { Offset = new(0, 7.2f, -13.5f), Weight = new(0.68f, 1, 1), Damping = new(0.12f, 0, 0) };
+        var follow =
+            new CameraFollow(car.Transform) { Offset = new(0, 7.2f, -13.5f), Weight = new(0.68f, 1, 1), Damping = new(0.12f, 0, 0) };
         var shot = new SceneObject("Shot").With(new VirtualCamera { FieldOfView = 62 }, follow, noise);
         var rig = new SceneObject("Cameras", new SceneObject("Camera").With(new Camera { Near = 2 }), shot);
         rig.Transform.LocalRotation = Rotations.Euler(12.3f, 0, 0);

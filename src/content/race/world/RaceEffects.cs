@@ -40,13 +40,17 @@ static class RaceEffects
 
     public static SceneObject Wreck() => new SceneObject(
         "Wreck",
-        Emitter("Fireball", ParticleLook.Dot, Burst(12, speed: (2, 7), size: (2, 3.6f), lifetime: (0.25f, 0.5f), fall: -4, Fire, Fire, Ember)),
-        Emitter("Debris", ParticleLook.Confetti, Burst(22, (6, 15), (0.2f, 0.45f), (0.6f, 1), 22, Theme.Quiet, Color.White, Theme.Ink), additive: false),
-        Emitter("Sparks", ParticleLook.Spark, Burst(60, (8, 22), (0.2f, 0.42f), (0.35f, 0.8f), 20, Ember, Fire, Color.White)))
+        Emitter(
+            "Fireball", ParticleLook.Dot, Burst(8, speed: (3, 8), size: (1.8f, 3), lifetime: (0.25f, 0.5f), fall: -4, Fire.Shade(0.7f))),
+        Emitter(
+            "Debris", ParticleLook.Confetti,
+            Burst(22, (6, 15), (0.2f, 0.45f), (0.6f, 1), 22, Theme.Quiet, Color.White, Theme.Ink), additive: false),
+        Emitter("Sparks", ParticleLook.Spark, Burst(48, (12, 28), (0.08f, 0.18f), (0.35f, 0.8f), 24, Ember, Fire)))
         .PlacedAt(0, 1, 3);
 
     public static SceneObject Glitter() =>
-        Emitter("Glitter", ParticleLook.Dot, Burst(22, (4, 10), (0.3f, 0.6f), (0.3f, 0.55f), 8, Theme.Gold, Color.White)).PlacedAt(0, 1.4f, 2);
+        Emitter("Glitter", ParticleLook.Dot, Burst(22, (4, 10), (0.2f, 0.45f), (0.3f, 0.55f), 8, Theme.Gold, Theme.Title))
+            .PlacedAt(0, 1.4f, 2);
 
     /// <summary>Air rushing by on one side, clear of the lane ahead.</summary>
     static SceneObject Streaks(int side) => Emitter("Streaks", ParticleLook.Spark, new()
@@ -83,7 +87,8 @@ static class RaceEffects
     static void DrawFlame(MeshBuilder mesh, Color color, float radius, float length)
     {
         var nozzle = new Vector3(0.5f, 0.48f, 0);
-        Vector3[] Ring(float along, float width) => MeshBuilder.Ring(nozzle - Vector3.UnitZ * along * length, Vector3.UnitZ, width * radius, 6);
+        Vector3[] Ring(float along, float width) =>
+            MeshBuilder.Ring(nozzle - Vector3.UnitZ * along * length, Vector3.UnitZ, width * radius, 6);
         var (mouth, belly, tip) = (Ring(0, 0.55f), Ring(0.22f, 1), Ring(1, 0.05f));
         for (int i = 0, next = 1; i < mouth.Length; i++, next = (i + 1) % mouth.Length)
         {

@@ -93,7 +93,8 @@ public static class RoadView
         Strip(neon.Shade(1.45f), neon, Kerb, 0.7f, Kerb + 0.2f, 0.7f);
         Strip(Spill(0.3f), Pavement, Kerb, 0.01f, Kerb + 3, 0.01f);
         Strip(Pavement, Pavement.Shade(0.7f), Kerb + 3, 0.01f, 40, 0.01f);
-        for (float z = Depth / 8; z < Depth; z += Depth / 4) mesh.Sign(Coat.Light(Pavement), new(side * (Kerb - 0.06f), 0.25f, z), 0.14f, 0.5f);
+        for (float z = Depth / 8; z < Depth; z += Depth / 4)
+            mesh.Sign(Coat.Light(Pavement), new(side * (Kerb - 0.06f), 0.25f, z), 0.14f, 0.5f);
     }
 
     static void DrawLamp(MeshBuilder mesh)

@@ -9,7 +9,8 @@ sealed class SkyView(Material paint) : Component
     static readonly Vector3 MoonAt = new(3, 58, -6);
 
     static readonly Mesh Backdrop = MeshBuilder.Make(Draw);
-    static readonly Mesh MoonGlow = MeshBuilder.Make(mesh => mesh.Halo(Color.Rgb(0xFF9AC4).WithAlpha(0.55f), MoonAt + Vector3.UnitZ * 2, 104, 104));
+    static readonly Mesh MoonGlow =
+        MeshBuilder.Make(mesh => mesh.Halo(Color.Rgb(0xFF9AC4).WithAlpha(0.55f), MoonAt + Vector3.UnitZ * 2, 104, 104));
 
     public static SceneObject Build()
     {
@@ -26,15 +27,22 @@ sealed class SkyView(Material paint) : Component
 
     static void Draw(MeshBuilder mesh)
     {
-        (float Y, Coat Coat)[] bands = [(-60, Coat.Primary), (10, Coat.Primary), (75, Coat.Secondary), (150, Coat.Secondary.Shade(0.42f)), (Top, Coat.Secondary.Shade(0.3f))];
+        (float Y, Coat Coat)[] bands =
+        [
+            (-60, Coat.Primary), (10, Coat.Primary), (75, Coat.Secondary), (150, Coat.Secondary.Shade(0.42f)), (Top, Coat.Secondary.Shade(0.3f)),
+        ];
         foreach (var (low, high) in bands.Zip(bands.Skip(1)))
-            mesh.Fade(low.Coat, high.Coat, new(-HalfWidth, low.Y, 0), new(HalfWidth, low.Y, 0), new(HalfWidth, high.Y, 0), new(-HalfWidth, high.Y, 0));
+            mesh.Fade(
+                low.Coat, high.Coat, new(-HalfWidth, low.Y, 0), new(HalfWidth, low.Y, 0), new(HalfWidth, high.Y, 0),
+                new(-HalfWidth, high.Y, 0));
 
         var chance = new Random(7);
         for (int i = 0; i < 110; i++)
         {
             var at = new Vector3(chance.Next(-110, 110), chance.Next(45, 190), -2);
-            mesh.Disc(Color.Lerp(Color.Rgb(0x7668B8), Color.White, chance.NextSingle()), at, Vector3.UnitZ, 0.25f + 0.4f * chance.NextSingle(), 4);
+            mesh.Disc(
+                Color.Lerp(Color.Rgb(0x7668B8), Color.White, chance.NextSingle()), at, Vector3.UnitZ,
+                0.25f + 0.4f * chance.NextSingle(), 4);
         }
 
         DrawMoon(mesh);

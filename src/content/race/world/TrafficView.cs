@@ -9,7 +9,8 @@ static class TrafficView
 {
     static readonly Mesh[] TailLights = [.. Enum.GetValues<TrafficBody>().Select(body => TailGlow(TrafficModel.MeshOf(body).Bounds.Min.Z))];
 
-    public static Template<TrafficCar>[] Templates() => [.. Enum.GetValues<TrafficBody>().Select(body => new Template<TrafficCar>(() => Build(body)))];
+    public static Template<TrafficCar>[] Templates() =>
+        [.. Enum.GetValues<TrafficBody>().Select(body => new Template<TrafficCar>(() => Build(body)))];
 
     /// <summary>
     /// The parent of all traffic. The road in view at the start is built before the race and so gets none: a few cars wait on it,
@@ -20,7 +21,8 @@ static class TrafficView
         var parent = new SceneObject("Traffic");
         foreach (var (lane, z) in ((int, float)[])[(2, 34), (0, 56), (3, 74), (1, 92), (2, 120)])
         {
-            var mover = parent.AddChild(Dice.Pick(TrafficSettings.Instance.Traffic).Build().SceneObject.PlacedAt(RoadView.LaneX(lane), 0, z))
+            var mover =
+                parent.AddChild(Dice.Pick(TrafficSettings.Instance.Traffic).Build().SceneObject.PlacedAt(RoadView.LaneX(lane), 0, z))
                 .Require<ConstantVelocity>();
             mover.IsEnabled = false;
             started.Add(() => (mover.z, mover.IsEnabled) = (RoadLane.forceSpeed, true));

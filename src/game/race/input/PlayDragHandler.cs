@@ -81,7 +81,8 @@ public sealed class PlayDragHandler : Controller<PlayDragHandler>, IPointerDrag,
         Aim(moto, steering);
         if (Tilt is not null) Lean(Tilt);
         if (steering) moto.Position = Slerp(moto.Position, _target.Position, SteerSpeed > 0 ? SteerSpeed * Physics.StepSeconds : 1);
-        if (Bounds?.Bounds is { } limits) moto.Position = moto.Position with { X = Math.Clamp(moto.Position.X, limits.Min.X, limits.Max.X) };
+        if (Bounds?.Bounds is { } limits)
+            moto.Position = moto.Position with { X = Math.Clamp(moto.Position.X, limits.Min.X, limits.Max.X) };
     }
 
     /// <summary>Blends direction and length separately, as seen from the world's origin.</summary>

@@ -1,6 +1,8 @@
 namespace Play;
 
-/// <summary>Turns a quick stroke over its object, a tap near either edge, or a direction key into a swipe. A press gives one at most.</summary>
+/// <summary>
+/// Turns a quick stroke over its object, a tap near either edge, or a direction key into a swipe. A press gives one at most.
+/// </summary>
 public sealed class SwipeHandler : Controller<SwipeHandler>, IPointerDown, IPointerClick, IPointerDrag
 {
     /// <summary>In screen units.</summary>

@@ -2,7 +2,9 @@ using Runner.Diagnostic;
 
 namespace Motoring;
 
-/// <summary>One say in the speed of the <see cref="Motoring.Motor"/> on its object. It takes its remote values on its first frame.</summary>
+/// <summary>
+/// One say in the speed of the <see cref="Motoring.Motor"/> on its object. It takes its remote values on its first frame.
+/// </summary>
 public abstract class MotorComponent : FillProvider
 {
     public Motor Motor => field ??= Require<Motor>();

@@ -1,6 +1,8 @@
 namespace Scripts.Pickups;
 
-/// <summary>Pays for pickups and says what was won. The money is saved at once, but stays staged until the finish or the scene's end.</summary>
+/// <summary>
+/// Pays for pickups and says what was won. The money is saved at once, but stays staged until the finish or the scene's end.
+/// </summary>
 public sealed class PickupPopups : Controller<PickupPopups>
 {
     /// <summary>The parent of the popups.</summary>

@@ -13,10 +13,10 @@ public sealed class TrafficSpacing : Component
     public float Headway = 9;
 
     /// <summary>No stretch of road this long has a car in every lane.</summary>
-    public float Opening = 20;
+    public float Opening = 32;
 
     /// <summary>The extra speed of pulling away. It must exceed the widest difference between two lane speeds.</summary>
-    public float Hurry = 9;
+    public float Hurry = 12;
 
     readonly List<(Transform Transform, int Lane, float Z, bool IsCar)> _movers = [];
 

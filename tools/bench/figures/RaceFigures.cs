@@ -10,11 +10,10 @@ sealed class RaceFigures : IFigures
     public void Measure(Bench bench)
     {
         using var player = Player.Start(Profile.Middle, new Setup { FramesPerSecond = 60 });
-        var bot = new RaceBot(player);
         bench.LongestFrame("loading the race", player, () => Scenic.LoadingScene.Load(2, preventActivation: false));
         player.StartDriving(car: 28);
-        bot.Drive(until: () => player.RaceCar.Transform.Position.Z > 200);
-        bench.Frames("race", bot.Step);
+        new RaceBot(player).Drive(until: () => player.RaceCar.Transform.Position.Z > 200);
+        bench.Frames("race", new RaceBot(player) { Steers = false }.Step); // Planning a route would count as the game's work.
 
         for (int i = 0; i < WarmUpRaces; i++) Race(player, bench);
         var before = Footprint(player);

@@ -26,10 +26,21 @@ sealed class DrivingStop : IStop
         tour.Shoot("drive-finish-line");
 
         player.StartDriving(car: 5);
+        player.Wait(3.5);
+        LayOutPickups(player.RaceCar.Transform.Position.Z);
+        player.Step(8);
+        tour.Shoot("drive-pickups");
         player.WaitUntil(() => player.RaceCar.IsWrecking, seconds: 30);
         player.Wait(0.2);
         tour.Shoot("drive-wreck");
         player.WaitUntil(() => Cop.Instance.Distance < 6.5f, seconds: 60);
         tour.Shoot("drive-police-close");
+    }
+
+    static void LayOutPickups(float carZ)
+    {
+        var kinds = RunnerLevels.Instance.CastLevel<RiderLevel>()!.Extras.spawns.Select(row => row.template).OfType<Template>();
+        foreach (var (lane, kind) in kinds.Index())
+            kind.Place(GameController.Instance.TrafficParent).Transform.Position = new(RoadView.LaneX(lane), 0, carZ + 18);
     }
 }

@@ -35,16 +35,14 @@ static class PickupView
         () => CrateModel.Build(palette: 3).Root.PlacedAt(0, -0.9f, 0),
         () => new RunnerPickup { id = "crate", type = new() { popup = PickupPopupViews.Crate() } });
 
-    static RunnerPickup Money(string id, Currency currency, Sprite icon, float secondsWorth) =>
-        new(
-            )
-        {
-            id = id,
-            type = new() { popup = PickupPopupViews.Money(icon) },
-            currency = currency,
-            secondsWorth = secondsWorth,
-            prefix = "+"
-        };
+    static RunnerPickup Money(string id, Currency currency, Sprite icon, float secondsWorth) => new()
+    {
+        id = id,
+        type = new() { popup = PickupPopupViews.Money(icon) },
+        currency = currency,
+        secondsWorth = secondsWorth,
+        prefix = "+",
+    };
 
     static Template<ExtraSpawn> Pickup(Color color, Func<SceneObject> model, Func<RunnerPickup> reward) => new(() =>
     {

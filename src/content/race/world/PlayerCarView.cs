@@ -61,7 +61,7 @@ static class PlayerCarView
         {
             if (other.Get<T>() is not null) car.OnPassTrigger(other);
         });
-        if (typeof(T) == typeof(TrafficCar)) relay.TriggerExit.Add(car.OnPassTriggerExit);
+        relay.TriggerExit.Add(car.OnPassTriggerExit);
         return new SceneObject(name).With(new BoxCollider(new(width, 2, 3), Vector3.UnitY) { IsTrigger = true }, relay);
     }
 

@@ -57,7 +57,8 @@ public static class GarageButtons
             .TakesCars(GaragePad.TrashTag).Taught("bin");
 
     public static SceneObject UpgradeSpot() =>
-        Ui.Slab(Theme.Attention, 88, 80).Named("Developer Upgrade").FromTopLeft(1022, 1624).Solid().Holding(Ui.Icon(Icons.Arrow, 56).Turned(90))
+        Ui.Slab(Theme.Attention, 88, 80).Named("Developer Upgrade").FromTopLeft(1022, 1624).Solid()
+            .Holding(Ui.Icon(Icons.Arrow, 56).Turned(90))
             .TakesCars(GaragePad.DebugUpgradeTag).With(new DevelopersOnly());
 
     sealed class Padlock(SceneObject button, LevelGate gate, SceneObject padlock, Text caption) : Component

@@ -36,5 +36,6 @@ public static class GarageEffects
         },
         new ParticleRenderer { Sprite = Icons.Coin });
 
-    static StandardParticle Standard(SceneObject effect) => effect.Hidden().Add(new StandardParticle { OnFinish = StandardParticle.DoOnFinish.Deactivate });
+    static StandardParticle Standard(SceneObject effect) =>
+        effect.Hidden().Add(new StandardParticle { OnFinish = StandardParticle.DoOnFinish.Deactivate });
 }

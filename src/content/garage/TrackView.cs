@@ -73,7 +73,8 @@ public static class TrackView
             if (distance <= straight + bend)
             {
                 float angle = MathF.Max(0, distance - straight) / CornerRadius;
-                return corner + heading * MathF.Min(distance, straight) + CornerRadius * (outward * MathF.Cos(angle) + heading * MathF.Sin(angle));
+                var aroundBend = outward * MathF.Cos(angle) + heading * MathF.Sin(angle);
+                return corner + heading * MathF.Min(distance, straight) + CornerRadius * aroundBend;
             }
 
             (corner, heading, distance) = (corner + heading * straight, -outward, distance - straight - bend);
@@ -99,7 +100,8 @@ public static class TrackView
             .With(new DragTarget(), new FtuiFrand { ftuiTag = TutorialTag, milestone = FtuiMilestone.Intro });
     }
 
-    static SceneObject Infield() => new SceneObject("Infield").Sized(Line.Width - RoadWidth, Line.Height - RoadWidth).FromTopLeft(540, 1012).Solid();
+    static SceneObject Infield() =>
+        new SceneObject("Infield").Sized(Line.Width - RoadWidth, Line.Height - RoadWidth).FromTopLeft(540, 1012).Solid();
 
     static SceneObject LaneCounter(out Text text, out SceneObject marks)
     {
@@ -116,7 +118,8 @@ public static class TrackView
     static SceneObject BuildDrivingCar()
     {
         var spawn = new SceneObject("Spawn");
-        var trail = new SceneObject("Trail", Ui.Light(Theme.Highlight.WithAlpha(0.8f), 60, 190).At(0, -92), Ui.Light(Color.White, 24, 100).At(0, -78));
+        var trail = new SceneObject(
+            "Trail", Ui.Light(Theme.Highlight.WithAlpha(0.8f), 60, 190).At(0, -92), Ui.Light(Color.White, 24, 100).At(0, -78));
         var ground = new SceneObject("Ground", Ui.Shadow(104, 168), trail.Hidden());
         return new SceneObject("Driving Car", ground, Ui.Stand(spawn, 33, yaw: 0, CarPitch).At(0, -9)).With(
             new Traveler { spawn = spawn.Transform, trail = trail },

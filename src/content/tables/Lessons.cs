@@ -14,8 +14,8 @@ public static class Lessons
             "ftui_first_purchase",
             FtuiMilestone.Intro,
             Say(Kat, "Welcome to Drovanite! I'm Kat. Let's get this old garage roaring again."),
-            Say(Kat, "Every garage needs cars. Tap here to buy your first.").Ask(Highlight.FirstPurchase, Tap("quick_buy")).If(() => FtuiTargets.CanBuy),
-            Say(Kat, "Lovely! Now buy one more just like it.").Ask(Highlight.FirstPurchase, Tap("quick_buy")).If(() => FtuiTargets.CanBuy),
+            Say(Kat, "Every garage needs cars. Tap here to buy your first.").Buy(),
+            Say(Kat, "Lovely! Now buy one more just like it.").Buy(),
             Say(Kat, "Two of a kind make a better one. Drag one onto the other!").Merge(Highlight.FirstMerge)),
         Lesson(
             "ftui_first_lap",
@@ -26,7 +26,8 @@ public static class Lessons
         Lesson(
             "ftui_first_crate",
             FtuiMilestone.Basic,
-            Say(Kobe, "Hi, I'm Kobe, and I have a delivery. Tap your car's pad to call it back.").CallBack(Highlight.FirstCrateDeselect),
+            Say(Kobe, "Hi, I'm Kobe, and I have a delivery. Tap your car's pad to call it back.")
+                .Ask(Highlight.FirstCrateDeselect, Tap(AnyPad)).If(() => FtuiTargets.DrivingCar is not null),
             Say(Kobe, "Crates drop in for free. Tap this one to open it!").Ask(Highlight.FirstCrate, Tap(AnyPad))
                 .If(() => FtuiTargets.Crate is not null || (FtuiTargets.HasFreePad && !FtuiFirstCrate.HasRun(TutorialView.FirstCrateId))),
             Say(Kobe, "Twins! You know what to do.").Merge(Highlight.SecondMerge),
@@ -102,6 +103,6 @@ public static class Lessons
             return step.Ask(highlight, Drag(AnyPad), Drag(AnyPad)).If(() => FtuiTargets.Twins is not null);
         }
 
-        FtuiStep CallBack(Highlight highlight) => step.Ask(highlight, Tap(AnyPad)).If(() => FtuiTargets.DrivingCar is not null);
+        FtuiStep Buy() => step.Ask(Highlight.FirstPurchase, Tap("quick_buy")).If(() => FtuiTargets.CanBuy);
     }
 }

@@ -11,15 +11,19 @@ public static class TutorialView
     {
         var guide = GuideView.Build(out var character);
         var overlay = new SceneObject("Overlay").With(new FtuiOverlay());
-        var runner = new Ftui { character = character, overlay = overlay.Require<FtuiOverlay>(), sequences = Assets.FindAll<FtuiSequence>() };
+        var lessons = Assets.FindAll<FtuiSequence>();
+        var runner = new Ftui { character = character, overlay = overlay.Require<FtuiOverlay>(), sequences = lessons };
         var stage = Ui.Group(
             "Lesson",
             Spotlight.Build(() => (Control("Quick Buy"), null)).ShownIn(Highlight.FirstPurchase),
-            Spotlight.Build(() => (FtuiTargets.Twins?.From.Rect, FtuiTargets.Twins?.To.Rect)).ShownIn(Highlight.FirstMerge, Highlight.SecondMerge),
-            Spotlight.Build(() => (FtuiTargets.ParkedCar?.Rect, track.Find("Track")?.Transform), dropsAnywhere: true).ShownIn(Highlight.FirstLap),
+            Spotlight.Build(() => (FtuiTargets.Twins?.From.Rect, FtuiTargets.Twins?.To.Rect))
+                .ShownIn(Highlight.FirstMerge, Highlight.SecondMerge),
+            Spotlight.Build(() => (FtuiTargets.ParkedCar?.Rect, track.Find("Track")?.Transform), dropsAnywhere: true)
+                .ShownIn(Highlight.FirstLap),
             Spotlight.Build(() => ((FtuiTargets.DrivingCar ?? FtuiTargets.ParkedCar)?.Rect, null))
                 .ShownIn(Highlight.FirstCrateDeselect, Highlight.NightDriveDrag1),
-            Spotlight.Build(() => (FtuiTargets.Crate?.Rect, null)).With(new FtuiFirstCrate { id = FirstCrateId }).ShownIn(Highlight.FirstCrate),
+            Spotlight.Build(() => (FtuiTargets.Crate?.Rect, null)).With(new FtuiFirstCrate { id = FirstCrateId })
+                .ShownIn(Highlight.FirstCrate),
             Spotlight.Build(() => (Control("Cars"), null)).ShownIn(Highlight.ClickShop),
             Spotlight.Build(() => (Control("Speed"), null)).ShownIn(Highlight.ClickSpeedBoost),
             Spotlight.Build(() => (Control("Upgrades"), null), points: false).ShownIn(Highlight.ClickUpgrades),
@@ -37,7 +41,7 @@ public static class TutorialView
     {
         protected override void OnLateFrame()
         {
-            bool open = (runner.Step?.awaitState ?? GameStates.State.Play) == GameStates.Instance.State
+            bool open = (runner.Step?.IsDue ?? GameStates.Instance.State == GameStates.State.Play)
                 && RewardStates.Instance.State == RewardStates.State.None;
             var group = Require<CanvasGroup>();
             (group.Alpha, group.BlocksPointer) = (Maths.MoveTowards(group.Alpha, open ? 1 : 0, 8 * Clock.Delta), open);

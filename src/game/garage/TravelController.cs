@@ -129,7 +129,7 @@ public sealed partial class TravelController : Controller<TravelController>
         CurrencyExtensions.Gems.Add(EconomyHelpers.GetGemReward(level.index)).AndSave();
         Save();
         RefreshPads();
-        if (cash > 0) ParticleHelpers.Queue(ParticleController.Instance?.cashCollect);
+        if (cash > 0) ParticleHelpers.Queue(ParticleController.Instance.cashCollect);
     }
 
     protected override void OnAwake()
@@ -170,7 +170,7 @@ public sealed partial class TravelController : Controller<TravelController>
 
         if (total == 0) return;
         CurrencyExtensions.Cash.Add(total).AndSave();
-        LapReward.Instance?.Reward(total);
+        LapReward.Instance.Reward(total);
     }
 
     static void Remove(JsonTraveler car)

@@ -95,6 +95,18 @@ public class OfflineTests : GarageTest
     }
 
     [Fact]
+    public void The_absence_after_a_race_is_collected_however_short_the_race_was()
+    {
+        using var player = Player.Start(OneDriving);
+        OfflineEarningsController.SkipNext = true;
+        Scenes.Reload();
+        player.Step(5);
+        player.Minimise(TimeSpan.FromHours(3));
+        Assert.Equal(GameStates.State.OfflineEarnings, player.Screen);
+        AssertAbout(2 * CashAnHour, player.Cash);
+    }
+
+    [Fact]
     public void A_pause_during_an_ad_is_not_time_away()
     {
         using var player = Player.Start(OneDriving);

@@ -26,9 +26,9 @@ public static class CarModel
     }
 
     static SceneObject Underglow(Color color) =>
-        new SceneObject("Underglow") { Tag = "Car Effect" }.With(new MeshRenderer(Pool, Materials.Tinted(Shader.Additive, color)));
+        new SceneObject("Underglow") { Tag = Car.EffectTag }.With(new MeshRenderer(Pool, Materials.Tinted(Shader.Additive, color)));
 
-    static SceneObject Sparks(Color color) => new SceneObject("Sparks") { Tag = "Car Particles" }.With(
+    static SceneObject Sparks(Color color) => new SceneObject("Sparks") { Tag = Car.ParticlesTag }.With(
         new ParticleSystem
         {
             Loops = true,

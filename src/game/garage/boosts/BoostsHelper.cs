@@ -19,7 +19,7 @@ public static class BoostsHelper
         Tracking.Instance.Track("time_warp", "hours", hours, "amount", amount);
         Cash(amount);
         BigWordsController.EnqueueCash(amount);
-        ParticleHelpers.Queue(ParticleController.Instance?.cashCollect);
+        ParticleHelpers.Queue(ParticleController.Instance.OrNull()?.cashCollect);
         return amount;
     }
 

@@ -36,6 +36,9 @@ public sealed class Car : Component
     }
 
     static TravelerSettings Settings => TravelerSettings.Instance;
+    static float grayscaleIntensity => Settings.grayscaleIntensity;
+    static float silhouetteIntensity => Settings.silhouetteIntensity;
+    static Color silhouetteTint => Settings.silhouetteColor;
 
     bool IsBehindAScreen =>
         _placement is CarUiPlacement.Traveling or CarUiPlacement.Garage && GameStates.Instance.State != GameStates.State.Play;
@@ -48,10 +51,10 @@ public sealed class Car : Component
     }
 
     public void RenderSilhouette(CarUiPlacement placement) =>
-        RenderFaded(CarUiState.Silhouette, placement, Settings.silhouetteIntensity, Settings.silhouetteColor);
+        RenderFaded(CarUiState.Silhouette, placement, silhouetteIntensity, silhouetteTint);
 
     public void RenderGrayscale(CarUiPlacement placement) =>
-        RenderFaded(CarUiState.Grayscale, placement, Settings.grayscaleIntensity, Settings.grayscaleTint);
+        RenderFaded(CarUiState.Grayscale, placement, grayscaleIntensity, Settings.grayscaleTint);
 
     public void OutlineWithColor(Color color, CarUiPlacement placement)
     {

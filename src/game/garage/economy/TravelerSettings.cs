@@ -18,7 +18,8 @@ public sealed class TravelerSettings : Singleton<TravelerSettings>
 
     public static PrefHolder<T> GetPref<T>(string key, T defaultValue) => Active.prefs.Get(key, defaultValue);
 
-    public static TravelerItem RequestedCar() => Instance.nightDriveRequest ?? Play.NightDriveSettings.Instance.testCar ?? Active.travelers[^1];
+    public static TravelerItem RequestedCar() =>
+        Instance.nightDriveRequest ?? Play.NightDriveSettings.Instance.testCar ?? Active.travelers[^1];
 
     public static void OnCreate(JsonTraveler car)
     {

@@ -16,7 +16,7 @@ public static partial class TravelHelpers
         if (placed == car.IsPlaced() || (placed && controller.LanesUsed >= controller.LaneCount)) return;
         (car.stats.placedAt, car.stats.laps, car.stats.lastLap) = (placed ? Clock.UtcNow.Ticks : 0, 0, 0);
         car.NotifyPlaced(placed);
-        if (placed) ParticleController.Instance?.trackPulse.Play();
+        if (placed) ParticleController.Instance.trackPulse.Play();
     }
 
     /// <summary>Pays for the laps that have ended since the last call, and returns how far the present one has got, from 0 to 1.</summary>
@@ -52,13 +52,15 @@ public static partial class TravelHelpers
 
         var span = TimeSpan.FromTicks(Math.Min(now - start, WholeMilliseconds(Math.Max(0, maxMinutes) * 60.0)));
         double laps = span.TotalDays * (86400 / lapTime), extraLaps = LapsUnder(DoubleSpeed.Instance);
-        double cash = laps * reward + extraLaps * reward + LapsUnder(BonusMults.Instance) * reward * (LimitedBonusScreen.CurrentMultiplier - 1.0);
+        double bonus = LapsUnder(BonusMults.Instance) * reward * (LimitedBonusScreen.CurrentMultiplier - 1.0);
+        double cash = laps * reward + extraLaps * reward + bonus;
 
         car.stats.lastLap = now - WholeMilliseconds(Dice.Range(0, lapTime));
         car.stats.laps += int.CreateSaturating(laps + extraLaps);
         return Saturating.ToAmount(cash * MergeSubscriptions.Instance.OfflineMult);
 
-        double LapsUnder(TimedBoost boost) => TimeSpan.FromTicks(Math.Clamp(boost.End?.Ticks ?? 0, start, now) - start).TotalSeconds / lapTime;
+        double LapsUnder(TimedBoost boost) =>
+            TimeSpan.FromTicks(Math.Clamp(boost.End?.Ticks ?? 0, start, now) - start).TotalSeconds / lapTime;
     }
 
     public static decimal GetRewardsPerSecond(this TravelerItem item) =>

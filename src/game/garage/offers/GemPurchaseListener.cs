@@ -86,7 +86,7 @@ public sealed class GemPurchaseListener : Permanent<GemPurchaseListener>
         owned[number] = true;
         if (!andSave) return;
         TravelController.Save();
-        TravelController.Instance?.RefreshPads();
+        TravelController.Instance.OrNull()?.RefreshPads();
         BigWordsController.Enqueue(BigWordsState.State.GaragePad);
         GameStates.Instance.PopState();
     }

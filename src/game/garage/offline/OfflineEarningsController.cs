@@ -67,7 +67,7 @@ public sealed class OfflineEarningsController : Controller<OfflineEarningsContro
 
     public void CollectRewards()
     {
-        if (!Ftui.CheckMilestone(FtuiMilestone.Basic) || FtuiController.Instance?.DryCheck() is not null) return;
+        if (!Ftui.CheckMilestone(FtuiMilestone.Basic) || FtuiController.Instance.DryCheck() is not null) return;
         if (SkipNext)
         {
             Log.Info("Skipping Offline Earnings -- we were just in night drive.");
@@ -98,7 +98,13 @@ public sealed class OfflineEarningsController : Controller<OfflineEarningsContro
         Pending = 0;
     }
 
-    protected override void OnFirstFrame() => ResumeGame();
+    protected override void OnFirstFrame()
+    {
+        ResumeGame();
+
+        // A short race, or a lesson that is due, leaves the skip unused. It must not fall on the next real absence.
+        SkipNext = false;
+    }
 
     protected override void OnAppPause(bool paused)
     {

@@ -69,7 +69,8 @@ public sealed class TravelPricing(TravelerConfig config)
         ];
     }
 
-    public TravelerItem? GetAdBuy() => WteStoreController.Instance?.Purchase is { } offer ? config.GetTraveler(offer.index) : null;
+    public TravelerItem? GetAdBuy() =>
+        WteStoreController.Instance.OrNull()?.Purchase is { } offer ? config.GetTraveler(offer.index) : null;
 
     /// <summary>Among the dearest cash cars, the one that brings the most first cars' worth of merging for its price.</summary>
     public TravelerItem? GetBestValue()
@@ -106,7 +107,7 @@ public sealed class TravelPricing(TravelerConfig config)
     {
         Purchases(item, price is null ? AdsSuffix : price.IsCash() ? CashSuffix : price.IsGems() ? GemsSuffix : "").Increment(1);
         if (ShouldCash(item)) LastPurchased = item;
-        WteStoreController.Instance?.OnPurchase(item.index, price);
+        WteStoreController.Instance.OrNull()?.OnPurchase(item.index, price);
         OnPurchased?.Invoke(this, item);
     }
 

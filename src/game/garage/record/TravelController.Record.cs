@@ -28,13 +28,12 @@ public sealed partial class TravelController
         string text = KeyValueStore.GetString(Key, "");
         Log.Info("File found!");
         List<string> faults = [];
-        _json.Value = RecordJson.Salvage<JsonTravel>(text, faults);
-        if (_json.Value is { } record) faults.AddRange(RecordRepair.MendContents(record));
-        else Log.Warning("No file found. Creating.");
-        bool isNew = _json.Value is null;
-        _json.Value ??= new JsonTravel(Math.Max(TravelerSettings.Active.startingPads, RecordRepair.FewestPads));
+        var stored = RecordJson.Salvage<JsonTravel>(text, faults);
+        if (stored is null) Log.Warning("No file found. Creating.");
+        else faults.AddRange(RecordRepair.MendContents(stored));
+        _json.Value = stored ?? new JsonTravel(Math.Max(TravelerSettings.Active.startingPads, RecordRepair.FewestPads));
         SaveIfMended(faults);
-        if (isNew) Save();
+        if (stored is null) Save();
     }
 
     /// <summary>Writes the record to the store, which reaches the disk with the next flush.</summary>

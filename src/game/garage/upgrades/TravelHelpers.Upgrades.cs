@@ -25,7 +25,8 @@ public static partial class TravelHelpers
 
     public static string GetTitle(this UpgradeListing listing) => $"{listing.group.Name} (lvl {listing.index + 1})";
 
-    public static string GetDescription(this UpgradeListing listing) => string.Format(listing.group.descriptionFormat, listing.GetPercent());
+    public static string GetDescription(this UpgradeListing listing) =>
+        string.Format(listing.group.descriptionFormat, listing.GetPercent());
 
     public static int GetPercent(this UpgradeListing listing) => (int)MathF.Round(listing.factor * 100);
 

@@ -17,8 +17,9 @@ public sealed class LastPurchase : Component
     /// <summary>Raised by a press that bought nothing. The button is off while cash is short, so a pad was lacking.</summary>
     public Signal Refused { get; } = new();
 
+    public static TravelerItem Offered => Pricing.LastPurchased ?? TravelerSettings.Active.travelers[0];
+
     static TravelPricing Pricing => TravelerSettings.Active.Pricing;
-    static TravelerItem Offered => Pricing.LastPurchased ?? TravelerSettings.Active.travelers[0];
 
     public void Refresh()
     {

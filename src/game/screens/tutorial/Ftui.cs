@@ -59,7 +59,8 @@ public sealed class Ftui : Controller<Ftui>
 
     public static bool CheckMilestone(FtuiMilestone milestone) => Milestone >= milestone;
 
-    public static bool? Notify(string? tag, FtuiEvent.FtuiEventType type = FtuiEvent.FtuiEventType.None) => Notify(new FtuiEvent(tag, type));
+    public static bool? Notify(string? tag, FtuiEvent.FtuiEventType type = FtuiEvent.FtuiEventType.None) =>
+        Notify(new FtuiEvent(tag, type));
 
     /// <summary>Reports an action before it is taken. False refuses it; true means that it also ended the step.</summary>
     public static bool? Notify(FtuiEvent action)
@@ -145,15 +146,13 @@ public sealed class Ftui : Controller<Ftui>
     /// <summary>A step about a screen that is no longer open, as after a restart, is passed over too.</summary>
     protected override void OnFrame()
     {
-        if (Step is { } step && (IsDue(step) ? !step.applies() : GameStates.Instance.State == GameStates.State.Play)) Skip();
+        if (Step is { } step && (step.IsDue ? !step.applies() : GameStates.Instance.State == GameStates.State.Play)) Skip();
     }
 
     static void GrantMilestone(FtuiSequence sequence)
     {
         if (sequence.milestones is [.., var granted] && granted > Milestone) Store.SetInt(MilestoneKey, (int)granted).Save();
     }
-
-    static bool IsDue(FtuiStep step) => step.awaitState == GameStates.State.None || step.awaitState == GameStates.Instance.State;
 
     void _Play()
     {
@@ -178,14 +177,14 @@ public sealed class Ftui : Controller<Ftui>
 
     IEnumerator Handle(FtuiStep step)
     {
-        if (!IsDue(step)) yield break;
+        if (!step.IsDue) yield break;
         _rateLimited = true;
         yield return character.PreHandle(step);
         overlay.PreHandle(step);
 
         // The action that ended the last step is reported before it is taken: let it happen first.
         yield return step.delay > 0 ? Wait.Seconds(step.delay) : null;
-        while (!IsDue(step)) yield return null;
+        while (!step.IsDue) yield return null;
         overlay.Handle(step);
         character.Handle(step);
         _rateLimited = false;

@@ -1,5 +1,7 @@
 namespace Game.Tutorial;
 
+public enum FtuiAvatar { Kat, Zane, Kobe }
+
 /// <summary>A guide's portrait. The guide speaks up on arriving.</summary>
 public sealed class FtuiAvatarImage : Component
 {

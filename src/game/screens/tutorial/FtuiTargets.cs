@@ -1,3 +1,5 @@
+using Game.Screens.CarStore;
+
 namespace Game.Tutorial;
 
 /// <summary>What the tutorial's steps need of the garage. Each is null, or false, when the garage has no such thing.</summary>
@@ -8,7 +10,7 @@ public static class FtuiTargets
     public static GaragePad? Crate => Array.Find(Pads, pad => pad.HasBox);
     public static bool HasFreePad => Controller.garage.AcquirePad() is not null;
     public static bool CanSendOut => ParkedCar is not null && Controller.LanesUsed < Controller.LaneCount;
-    public static bool CanBuy => HasFreePad && CurrencyExtensions.Cash.CanSpend(EconomyHelpers.GetCurrentPrice(TravelerSettings.Active.travelers[0]));
+    public static bool CanBuy => HasFreePad && CurrencyExtensions.Cash.CanSpend(EconomyHelpers.GetCurrentPrice(LastPurchase.Offered));
 
     public static bool HasRaced =>
         TravelerSettings.Instance.nightDriveRequest is not null || TravelerSettings.Active.prefs.HasKey("night_drive_button");
@@ -19,8 +21,11 @@ public static class FtuiTargets
         get
         {
             foreach (var from in Pads.Reverse())
-                if (from.Traveler?.IsPlaced() == false && Array.Find(Pads, to => to != from && to.Traveler?.Item == from.Traveler.Item) is { } to)
-                    return (from, to);
+            {
+                if (from.Traveler is not { } car || car.IsPlaced()) continue;
+                if (Array.Find(Pads, pad => pad != from && pad.Traveler?.Item == car.Item) is { } to) return (from, to);
+            }
+
             return null;
         }
     }

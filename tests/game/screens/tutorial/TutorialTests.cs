@@ -15,13 +15,39 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_new_player_plays_on_to_level_7_by_pointer_alone()
+    {
+        using var player = Player.Start();
+        var took = new GarageBot(player).PlayUntil(() => player.Level >= 7, atMost: TimeSpan.FromMinutes(15));
+        Assert.Equal(FtuiMilestone.SpeedBoost, Ftui.Milestone);
+        Assert.True(took > TimeSpan.FromMinutes(2), $"Level 7 came after only {took}.");
+
+        string[] cars = player.Cars;
+        player.Restart();
+        Assert.Equal((7, 10u), (player.Level, TravelController.Json.unlockedPads));
+        Assert.Equal(cars, player.Cars);
+        Assert.DoesNotContain(player.Logged, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_learner_is_not_asked_to_buy_a_car_that_is_too_dear()
+    {
+        using var player = Player.Start(Profile.Empty.WithCars("car_09").With(() =>
+            new VostrelPrefs("e1").SetString("car_last_purchased", "car_05")));
+        player.FollowTheGuideTo(FtuiMilestone.Intro);
+        Assert.Equal(["car_09"], player.Cars);
+    }
+
+    [Fact]
     public void It_ends_the_same_when_the_game_is_restarted_at_every_step_with_no_gems_and_no_ad()
     {
-        using var player = Player.Start(Profile.Empty.WithGems(0), new Setup { BeforeStart = () => Device.Ads = new LocalAdMediation { HasFill = false } });
+        var noAds = new Setup { BeforeStart = () => Device.Ads = new LocalAdMediation { HasFill = false } };
+        using var player = Player.Start(Profile.Empty.WithGems(0), noAds);
         HashSet<(string?, int)> restartedAt = [];
         player.FollowTheGuideTo(FtuiMilestone.SpeedBoost, between: () =>
         {
-            if (restartedAt.Add((Ftui.Instance.Sequence?.Id, KeyValueStore.GetInt("ftui_step", 0)))) player.Restart(TimeSpan.FromMinutes(5));
+            if (restartedAt.Add((Ftui.Instance.Sequence?.Id, KeyValueStore.GetInt("ftui_step", 0))))
+                player.Restart(TimeSpan.FromMinutes(5));
         });
         Assert.Equal(["car_03"], player.Driving);
         Assert.InRange(restartedAt.Count, 12, 30);

@@ -50,7 +50,8 @@ public sealed class PadView
         var reach = Ui.Group("Reach").Fill(-16).Solid();
         _root = new SceneObject("Pad", [reach, open, dimmed, locked, _match, _emptied, _car, .. _twins, _box, badges, _flash, _sparks])
             .Sized(GaragePlaces.PadSize.X, GaragePlaces.PadSize.Y).PlacedAt(GaragePlaces.Pad(index))
-            .With(new Button(), new DragSource(), new DragTarget(), presses, Animations(), pad, new Arrival(fromScale: 0.4f, seconds: 0.3f))
+            .With(new Button(), new DragSource(), new DragTarget(), presses, Animations(), new FramerateAnimator())
+            .With(pad, new Arrival(fromScale: 0.4f, seconds: 0.3f))
             .OnClick(pad.OnClick);
     }
 

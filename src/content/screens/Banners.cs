@@ -36,7 +36,7 @@ public static class Banners
         var screen = new BigWordsScreen { cashText = state == BigWordsState.State.Cash ? text : null };
         var sweep = new AnimatorState("Sweep", Seconds, Sweep) { Events = [(1, End)] };
         return new SceneObject("Banner", band, Effects.Sparks(Theme.Gold, 30, 2200), words).At(0, 500).Turned(Slant)
-            .With(screen, new Animator(sweep) { Default = sweep.Name }).ShownIn(state);
+            .With(screen, new Animator(sweep) { Default = sweep.Name }, new FramerateAnimator()).ShownIn(state);
 
         void Sweep(float t)
         {

@@ -26,7 +26,7 @@ public static class CarPopups
             new AnimatorState(MergedCarScreen.RevealState, 1.1f, Merge),
             new AnimatorState(MergedCarScreen.ScreenshotState, 0.4f, Pose) { Events = [(0.3f, screen._AnimScreenshot)] });
         return Ui.Celebration("NEW CAR!", [stage.Root, .. twins, buttons, signature]).Named("New Car")
-            .With(animator, screen, SoundAssets.WhenShown(Clips.NewCar)).ShownIn(GameStates.State.MergeCar);
+            .With(animator, new FramerateAnimator(), screen, SoundAssets.WhenShown(Clips.NewCar)).ShownIn(GameStates.State.MergeCar);
 
         void Merge(float t)
         {
@@ -54,6 +54,7 @@ public static class CarPopups
             .Named("Free Car")
             .With(
                 new Animator(new AnimatorState(PurchaseCarScreen.RevealState, 0.7f, stage.Reveal)),
+                new FramerateAnimator(),
                 new PurchaseCarScreen { spawn = stage.Spawn, stats = stage.Stats })
             .ShownIn(GameStates.State.PurchaseCar);
     }
@@ -74,7 +75,7 @@ public static class CarPopups
             "Upgrade?",
             Ui.Sentence("Swap the car you just bought for a better one.", Ui.ContentWidth, lines: 1),
             Ui.Card("Cars On Offer", 420, bought, Ui.Icon(Icons.Arrow, 84).At(-52, 20).With(new Throb(0.12f)), better),
-            choices).Named("Upgrade Offer").With(new Animator(reveal), screen);
+            choices).Named("Upgrade Offer").With(new Animator(reveal), new FramerateAnimator(), screen);
     }
 
     /// <param name="side">-1 for the car on the left, 1 for the one on the right. Each faces the other.</param>

@@ -23,7 +23,7 @@ public static class GuideView
         bubble.AddChild(next);
         var seat = new SceneObject("Seat", card).Sized(Width, Height).With(new Seating(avatar, name, dismiss, next));
         character = new FtuiCharacter { avatar = avatar, textParent = bubble.Transform, text = speech, dismiss = dismiss };
-        return Ui.Group("Guide", dismiss, seat).With(Animations(card), character);
+        return Ui.Group("Guide", dismiss, seat).With(Animations(card), new FramerateAnimator(), character);
     }
 
     static Animator Animations(SceneObject card)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Drovanite.Tests;
 
 public class RemoteConfigTests
@@ -44,6 +46,21 @@ public class RemoteConfigTests
         Assert.Equal((isProd, remembered), (VostrelRemote.IsProd(), VostrelRemote.HasBeenProd));
         Assert.Equal((isProd ? 1 : 2, 3), (VostrelRemote.IntValue("a"), VostrelRemote.IntValue("b")));
         Assert.Equal(developer ? 0 : 1, player.Logged.Count(entry => entry.Message.StartsWith("Prod Check")));
+    }
+
+    [Fact]
+    public void The_game_plays_on_its_defaults_when_every_remote_value_is_of_the_wrong_type()
+    {
+        var keys = typeof(GameInit).Assembly.GetTypes().SelectMany(type => type.GetFields(BindUtils.GetFlags()))
+            .Select(field => field.GetCustomAttribute<RemoteField>()?.Key).WhereNotNull().Append("version").Distinct();
+        using var player = Player.Start(Profile.Early.WithRemote(LooseJson.Write(keys.ToDictionary(key => key, _ => "oops"))));
+        player.Restart();
+
+        player.Drag("Pad 2", to: "Pad 3");
+        player.WaitUntil(() => player.Cash > 2_000);
+
+        Assert.Equal(["car_04", "car_03", "car_03"], player.Cars);
+        Assert.True(player.HasLogged("ignoring econ_start_lap_reward"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Vostrel;
 
@@ -22,6 +23,7 @@ public class Tracking : ITracker
 
     public static void Record(string message) => Log.Info(message);
 
+    [MethodImpl(MethodImplOptions.NoInlining)] // Inlined, the frame that is skipped would be the caller's.
     public static void Warn(string message) => Log.Warning($"Warning: {message} - {new StackTrace(skipFrames: 1, fNeedFileInfo: true)}");
 
     public static void WarnIfNull(object? thing, int line, string name)

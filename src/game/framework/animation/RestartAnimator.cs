@@ -6,7 +6,11 @@ public sealed class RestartAnimator : Component
 {
     public string trigger = "Normal";
 
-    public Animator Animator => Require<Animator>();
+    [Bind] public Animator Animator = null!;
 
-    protected override void OnEnabled() => Animator.SetTrigger(trigger);
+    protected override void OnEnabled()
+    {
+        this.Bind();
+        Animator.SetTrigger(trigger);
+    }
 }

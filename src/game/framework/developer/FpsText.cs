@@ -7,7 +7,7 @@ public sealed class FpsText : Component
     float _deltaTime;
     (int Rate, int Target)? _shown;
 
-    protected override void OnWake() => BindUtils.Bind(this);
+    protected override void OnWake() => this.Bind();
 
     protected override void OnFrame()
     {

@@ -7,7 +7,7 @@ public sealed class RemoteConfigText : Component
 
     [Bind] Text _text = null!;
 
-    protected override void OnWake() => BindUtils.Bind(this);
+    protected override void OnWake() => this.Bind();
 
     protected override void OnFrame() => _text.Value = $"{Key}: {VostrelRemote.GetValue(Key, forceProd: true).Text}";
 }

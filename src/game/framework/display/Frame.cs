@@ -5,7 +5,7 @@ public sealed class Frame : Controller<Frame>, IPointerClick
 {
     const float EditorBannerFactor = 2;
 
-    HitArea? _collider;
+    [Bind] HitArea? _collider = null;
     Canvas? _canvas;
     int lockCount;
     float _bannerHeight;
@@ -55,18 +55,18 @@ public sealed class Frame : Controller<Frame>, IPointerClick
     public void Lock()
     {
         lockCount++;
-        Input.CanvasEnabled = false;
+        _SetLocked(true);
     }
 
     public void Unlock()
     {
-        if (--lockCount == 0) Input.CanvasEnabled = true;
+        if (--lockCount == 0) _SetLocked(false);
     }
 
     public void ResetLock()
     {
         lockCount = 0;
-        Input.CanvasEnabled = true;
+        _SetLocked(false);
     }
 
     public void OnPointerClick(PointerEvent pointer)
@@ -76,7 +76,7 @@ public sealed class Frame : Controller<Frame>, IPointerClick
 
     protected override void OnAwake()
     {
-        _collider = Get<HitArea>();
+        this.Bind();
         _canvas = SceneObject.GetInParents<Canvas>();
         TopSafePadding = Display.Height - SafeArea.Max.Y;
         BottomSafePadding = SafeArea.Min.Y;
@@ -105,6 +105,8 @@ public sealed class Frame : Controller<Frame>, IPointerClick
         VostrelAds.OnBannerChange -= ApplyBanner;
         if (lockCount != 0) ResetLock(); // The pointer's switch outlives the scene.
     }
+
+    static void _SetLocked(bool locked) => Input.CanvasEnabled = !locked;
 
     void ApplyBanner(object? sender, EventArgs args) => SetBannerHeight(VostrelAds.BannerHeight, top: false);
 

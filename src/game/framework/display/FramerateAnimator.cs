@@ -3,13 +3,13 @@ namespace Vostrel;
 /// <summary>Holds the full frame rate while its object's animator plays the first cycle of a clip.</summary>
 public sealed class FramerateAnimator : Component
 {
-    Animator _animator = null!;
+    [Bind] Animator _animator = null!;
     VostrelFramerate? _held;
     bool _animating;
 
     public bool Animating() => _animator is { IsPlaying: true, Length: not 0, Speed: not 0, NormalizedTime: < 1 };
 
-    protected override void OnWake() => _animator = Require<Animator>();
+    protected override void OnWake() => this.Bind();
 
     protected override void OnEnabled() => Hold(_animating);
 

@@ -31,14 +31,21 @@ public enum StateTextType { All, Prefix, Suffix }
 /// <summary>Keeps the name of the machine's state in its object's text.</summary>
 public sealed class DynamicStateText : DynamicStateFollower
 {
+    [Bind] Text _text = null!;
+
     public StateTextType StateTextType { get; set; }
+
+    protected override void OnWake()
+    {
+        this.Bind();
+        base.OnWake();
+    }
 
     protected override void OnFirstFrame() => OnStateChange(this, new DynamicStateChange(StateMachine.State, StateMachine.State));
 
     protected override void OnStateChange(object? sender, DynamicStateChange change)
     {
-        var text = Require<Text>();
-        text.Value = StateTextType switch
+        _text.Value = StateTextType switch
         {
             StateTextType.All => change.New.Name,
             StateTextType.Prefix => $"{change.New} {Without($"{change.Old} ")}",
@@ -46,6 +53,6 @@ public sealed class DynamicStateText : DynamicStateFollower
             _ => throw new InvalidOperationException("Wat"),
         };
 
-        string Without(string oldName) => change.Old is null ? text.Value : text.Value.Replace(oldName, "");
+        string Without(string oldName) => change.Old is null ? _text.Value : _text.Value.Replace(oldName, "");
     }
 }

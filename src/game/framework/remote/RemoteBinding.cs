@@ -1,5 +1,3 @@
-using Util;
-
 namespace Scripts.RemoteConfig;
 
 public static class RemoteBinding

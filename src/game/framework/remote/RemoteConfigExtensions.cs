@@ -50,7 +50,8 @@ public static class RemoteConfigExtensions
 
     public static Color ColorValue(this RemoteValue value, Color defaultValue) => value.Read(defaultValue, VostrelColor.ToColor);
 
-    public static Color[] ColorArrayValue(this RemoteValue value, Color[] defaultValue) => value.ReadAll(defaultValue, VostrelColor.ToColor);
+    public static Color[] ColorArrayValue(this RemoteValue value, Color[] defaultValue) =>
+        value.ReadAll(defaultValue, VostrelColor.ToColor);
 
     public static int[] IntArrayValue(this RemoteValue value, int[] defaultValue) => value.ReadAll(defaultValue, Integer<int>);
 

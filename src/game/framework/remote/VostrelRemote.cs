@@ -1,5 +1,3 @@
-using Util;
-
 namespace Scripts.RemoteConfig;
 
 /// <summary>
@@ -71,11 +69,11 @@ public static class VostrelRemote
     /// <summary>Makes the typed getters answer with this value for the rest of the run.</summary>
     public static void ForceValue(string key, object? value)
     {
-        Current.Value.Forced[key] = value;
+        Current.Value._force[key] = value;
         NotifyRemoteConfig();
     }
 
-    public static bool HasValue(string key) => Current.Value.Forced.ContainsKey(key) || GetValue(key).HasValue();
+    public static bool HasValue(string key) => Current.Value._force.ContainsKey(key) || GetValue(key).HasValue();
 
     public static long LongValue(string key, long defaultValue = 0) => Read(key, defaultValue, RemoteConfigExtensions.LongValue);
 
@@ -94,7 +92,7 @@ public static class VostrelRemote
     public static void NotifyRemoteConfig() => Current.Value.Notify();
 
     static T Read<T>(string key, T defaultValue, Func<RemoteValue, T, T> convert) =>
-        Current.Value.Forced.TryGetValue(key, out object? forced) ? (T)forced! : Convert(key, GetValue(key), defaultValue, convert);
+        Current.Value._force.TryGetValue(key, out object? forced) ? (T)forced! : Convert(key, GetValue(key), defaultValue, convert);
 
     static long? ReadVersion() =>
         Convert<long?>(VersionKey, Ask(VersionKey), null, static (value, none) => value.HasValue() ? value.LongValue() : none);
@@ -126,15 +124,15 @@ public static class VostrelRemote
 
     static void LogCheck(string line)
     {
-        if (!Current.Value.HasLogged) Log.Info(line);
-        Current.Value.HasLogged = true;
+        if (!Current.Value._hasLogged) Log.Info(line);
+        Current.Value._hasLogged = true;
     }
 
     sealed class Memory
     {
-        public readonly Dictionary<string, object?> Forced = [];
+        public readonly Dictionary<string, object?> _force = [];
         public readonly HashSet<string> Reported = [];
-        public bool HasLogged;
+        public bool _hasLogged;
 
         public event EventHandler? Changed;
 

@@ -7,6 +7,8 @@ public sealed class ResetButton : Component
 {
     static readonly RunLocal<EventHandler?> Listeners = new();
 
+    [Bind] Button _button = null!;
+
     /// <summary>Raised once the stores are empty and before the scene reloads, for whoever keeps stored state in memory.</summary>
     public static event EventHandler OnGlobalReset
     {
@@ -26,5 +28,9 @@ public sealed class ResetButton : Component
         Scenes.Reload();
     }
 
-    protected override void OnWake() => Require<Button>().OnClick.Add(ResetData);
+    protected override void OnWake()
+    {
+        this.Bind();
+        _button.OnClick.Add(ResetData);
+    }
 }

@@ -3,7 +3,7 @@ namespace Storage;
 public sealed partial class Prefs
 {
     static readonly RunLocal<Dictionary<string, Prefs>> Instances = new(() => []);
-    static readonly RunLocal<bool> GlobalInit = new();
+    static readonly RunLocal<bool> _globalInit = new();
 
     public static string Dir => Run.Current.DataDirectory + "/VostrelPrefs";
 
@@ -38,8 +38,8 @@ public sealed partial class Prefs
     /// <summary>Creates the object that saves every store at quit, unless the run has it.</summary>
     public static void CreateObject()
     {
-        if (GlobalInit.Value) return;
-        GlobalInit.Value = true;
+        if (_globalInit.Value) return;
+        _globalInit.Value = true;
         SceneDirector.Persistent.Place(new SceneObject("Prefs").With(new PrefsBehaviour()));
     }
 }

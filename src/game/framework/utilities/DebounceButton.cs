@@ -3,13 +3,13 @@ namespace Util;
 /// <summary>Switches its object's button off for a moment after each click.</summary>
 public sealed class DebounceButton : Component
 {
-    Button _button = null!;
+    [Bind] Button _button = null!;
 
     public float Delay { get; set; } = 0.5f;
 
     protected override void OnWake()
     {
-        _button = Require<Button>();
+        this.Bind();
         _button.OnClick.Add(() => Objects.StartRoutine(Rest()));
     }
 

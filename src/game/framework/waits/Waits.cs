@@ -37,9 +37,9 @@ public sealed class WaitForTask(Task task) : Wait
 /// <summary>Takes over the tween's completion callback. Unlike yielding the tween itself, this outwaits a cancelled one for ever.</summary>
 public sealed class WaitForTween : Wait
 {
-    bool _complete;
+    bool complete;
 
-    public WaitForTween(Tween tween) => tween.OnComplete(() => _complete = true);
+    public WaitForTween(Tween tween) => tween.OnComplete(() => complete = true);
 
-    public override bool KeepWaiting => !_complete;
+    public override bool KeepWaiting => !complete;
 }

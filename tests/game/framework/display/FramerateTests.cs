@@ -26,4 +26,30 @@ public class FramerateTests
             return Display.TargetFrameRate;
         }
     }
+
+    [Fact]
+    public void The_garage_rests_while_cars_lap_but_plays_a_merge_and_a_banner_at_the_full_rate()
+    {
+        using var player = Player.Start(Profile.Early);
+        player.Wait(2);
+        Assert.Equal([30], RatesOver(seconds: 6));
+
+        player.Drag("Pad 2", to: "Pad 3");
+        Assert.Equal([60], RatesOver(seconds: 0.5));
+
+        player.Wait(2);
+        BigWordsController.Enqueue(BigWordsState.State.SpeedBoost);
+        player.Step();
+        Assert.Equal([60], RatesOver(seconds: 1));
+
+        player.Wait(3);
+        Assert.Equal([30], RatesOver(seconds: 1));
+
+        HashSet<int> RatesOver(double seconds)
+        {
+            HashSet<int> rates = [];
+            for (double end = Clock.GameTime + seconds; Clock.GameTime < end; rates.Add(Display.TargetFrameRate)) player.Step();
+            return rates;
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Game.Screens.Double;
 using Storage;
 
 namespace Drovanite.Tests;
@@ -26,5 +27,29 @@ public class ResetTests
         player.Restart();
         Assert.False(KeyValueStore.HasKey("level"));
         Assert.Null(Prefs.Get("extras").GetLong("score").Value);
+    }
+
+    [Fact]
+    public void Erasing_a_late_game_leaves_just_what_a_new_player_has()
+    {
+        string[] fresh;
+        using (var newcomer = Player.Start()) fresh = Everything(newcomer);
+        using var player = Player.Start(Profile.Late.WithUpgrades(track: 3, discount: 3));
+        DoubleSpeed.Instance.Add(600);
+        player.Drag("Pad 9", to: "Pad 10");
+        player.Wait(5);
+
+        player.Tap("Buttons/Options");
+        player.Tap("Reset progress");
+        player.Tap("Alert/Erase it all");
+
+        Assert.Equal(fresh, Everything(player));
+        Assert.False(DoubleSpeed.Instance.Check(Clock.UtcNow));
+
+        static string[] Everything(Player player)
+        {
+            player.Wait(3);
+            return [.. KeyValueStore.Keys.Order(), KeyValueStore.GetString(Profile.GarageKey), .. player.Texts];
+        }
     }
 }

@@ -4,7 +4,6 @@ namespace Drovanite.Content;
 static class DialogViews
 {
     const float TextWidth = Ui.ContentWidth - 64;
-    const float HalfWidth = (Ui.ContentWidth - Ui.Gap) / 2;
 
     public static SceneObject Of(Dialog dialog) => dialog switch
     {
@@ -23,7 +22,7 @@ static class DialogViews
 
     static SceneObject Alert(Alert alert)
     {
-        float width = MathF.Min(HalfWidth, (Ui.ContentWidth + Ui.Gap) / alert.Buttons.Count - Ui.Gap);
+        float width = MathF.Min(Ui.HalfWidth, (Ui.ContentWidth + Ui.Gap) / alert.Buttons.Count - Ui.Gap);
         var buttons = alert.Buttons.OrderByDescending(button => button.Role)
             .Select(button => Ui.TextButton(button.Label, ColorOf(button.Role), width).OnClick(() => alert.Choose(button)));
         return Ui.Panel(alert.Title, null, Ui.Card("Message", 240, Ui.Sentence(alert.Message, TextWidth, 3, 44)), Ui.Row([.. buttons]))
@@ -40,8 +39,8 @@ static class DialogViews
             Ui.Label($"Saved as {Path.GetFileName(sheet.FilePath)}", 52, TextWidth).At(0, -30),
             FromOutside(Ui.Sentence(FolderOf(sheet.FilePath), TextWidth, 3, 28, Theme.Quiet)).At(0, -132)),
         Ui.Row(
-            Ui.TextButton("Done", Theme.Neutral, HalfWidth).OnClick(sheet.Close),
-            Ui.TextButton("Open folder", Theme.Confirm, HalfWidth).OnClick(sheet.OpenFolder))).Named("Share Sheet");
+            Ui.TextButton("Done", Theme.Neutral, Ui.HalfWidth).OnClick(sheet.Close),
+            Ui.TextButton("Open folder", Theme.Confirm, Ui.HalfWidth).OnClick(sheet.OpenFolder))).Named("Share Sheet");
 
     static SceneObject Offer(OfferSheet sheet) => Ui.Panel(
         sheet.Title,
@@ -53,8 +52,8 @@ static class DialogViews
             Ui.Sentence(sheet.Contents, TextWidth, 2, 44).At(0, -76)),
         Ui.Sentence("It's on the house: nothing is charged.", TextWidth, 1, 36, Theme.Income),
         Ui.Row(
-            Ui.TextButton("No, thanks", Theme.Neutral, HalfWidth).Named("No").OnClick(() => sheet.Answer(false)),
-            Ui.TextButton("Yes, please", Theme.Confirm, HalfWidth).Named("Yes").OnClick(() => sheet.Answer(true)))).Named("Offer Sheet");
+            Ui.TextButton("No, thanks", Theme.Neutral, Ui.HalfWidth).Named("No").OnClick(() => sheet.Answer(false)),
+            Ui.TextButton("Yes, please", Theme.Confirm, Ui.HalfWidth).Named("Yes").OnClick(() => sheet.Answer(true)))).Named("Offer Sheet");
 
     static Color ColorOf(AlertRole role) => role switch
     {

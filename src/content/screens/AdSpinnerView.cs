@@ -9,7 +9,8 @@ public static class AdSpinnerView
     public static SceneObject Build()
     {
         var spinner = new AdLoadingSpinner();
-        spinner.DismissableUi = Ui.TextButton("Stop waiting", Theme.Neutral).At(0, -260).Hidden().OnClick(spinner.Click_Dismiss).With(new Arrival());
+        spinner.DismissableUi = Ui.TextButton("Stop waiting", Theme.Neutral).At(0, -260).Hidden().OnClick(spinner.Click_Dismiss)
+            .With(new Arrival());
         var overlay = Ui.Group(
             "Ad Spinner",
             Ui.Scrim(),
@@ -20,7 +21,8 @@ public static class AdSpinnerView
         return Canvas.Create(
             "Ad Wait",
             CanvasOrder.Dialogs - 1,
-            overlay.Hidden().With(spinner, new ActiveManager { Op = Operation.Or }, WhileShowing(AdType.Rewarded), WhileShowing(AdType.Interstitial)));
+            overlay.Hidden()
+                .With(spinner, new ActiveManager { Op = Operation.Or }, WhileShowing(AdType.Rewarded), WhileShowing(AdType.Interstitial)));
     }
 
     static VideoAdStateGate WhileShowing(AdType type) => new() { Type = type, States = [VideoAdState.Showing] };

@@ -3,8 +3,6 @@ namespace Drovanite.Content;
 /// <summary>The menu that the options lead to in a developer build.</summary>
 public static class DeveloperView
 {
-    const float HalfWidth = (Ui.ContentWidth - Ui.Gap) / 2;
-
     public static SceneObject Screen() => Ui.Screen(
         GameStates.State.DevMenu,
         "Developer",
@@ -18,7 +16,7 @@ public static class DeveloperView
         Ui.Row(Tool("Test error", Theme.Attention).With(new CrashButton()), Tool("Reset now", Theme.Attention).With(new ResetButton())));
 
     static SceneObject Grant(Currency currency, UInt128 amount, string words) =>
-        Ui.IconButton(Ui.IconOf(currency), words, Theme.Neutral, HalfWidth).With(new MoneyButton { Grants = [new(currency, amount)] });
+        Ui.IconButton(Ui.IconOf(currency), words, Theme.Neutral, Ui.HalfWidth).With(new MoneyButton { Grants = [new(currency, amount)] });
 
-    static SceneObject Tool(string words, Color color) => Ui.TextButton(words, color, HalfWidth);
+    static SceneObject Tool(string words, Color color) => Ui.TextButton(words, color, Ui.HalfWidth);
 }

@@ -4,8 +4,6 @@ namespace Drovanite.Content;
 
 public static class GemShopView
 {
-    const float PackWidth = (Ui.ContentWidth - Ui.Gap) / 2;
-
     /// <summary>The button beside the gem balance.</summary>
     public static SceneObject Plus() => Purse.Plus("More Gems", GaragePlaces.GemsPlus, reachUp: 10).Opens(GameStates.State.GemShop);
 
@@ -18,7 +16,7 @@ public static class GemShopView
         OfferViews.Bundle(OfferCatalogue.Get(SpecialDeal.OfferId), "Special Deal", Ui.Showcase(Icons.Gems3, 220, Theme.Title))
             .Featured("Only once").With(new SpecialDeal()),
         Ui.Row(Pack(1, "Pocketful", Icons.Gems1), Pack(2, "Glovebox", Icons.Gems2)),
-        Ui.Row(Pack(3, "Toolbox", Icons.Gems3), Pack(4, "Trunkload", Icons.Gems4)),
+        Ui.Row(Pack(3, "Sackful", Icons.Gems3), Pack(4, "Trunkload", Icons.Gems4)),
         Club()).With(new GemsScreen());
 
     static SceneObject Pack(int number, string title, Sprite pile) => Ui.Card(
@@ -27,8 +25,8 @@ public static class GemShopView
         Ui.Showcase(pile, 180, Theme.Gems).At(-104, 66),
         Ui.Label("", 76, 200).Named("Quantity").At(104, 88).Keep(out Text quantity),
         Ui.Caption(title, 200, 30).At(106, 20),
-        OfferViews.GetButton(OfferCatalogue.Get($"drovanite.gems.{number}"), title, PackWidth - 56, 104).AtBottom(36))
-        .Sized(PackWidth, 370).With(new GemListing { quantity = quantity });
+        OfferViews.GetButton(OfferCatalogue.Get($"drovanite.gems.{number}"), title, Ui.HalfWidth - 56, 104).AtBottom(36))
+        .Sized(Ui.HalfWidth, 370).With(new GemListing { quantity = quantity });
 
     static SceneObject Club() => Ui.Card(
         "Club",

@@ -21,7 +21,8 @@ public sealed record Perk(Sprite Icon, string Title, string Detail)
 
     static Perk Of(OfferPayout payout) => payout.Subtype switch
     {
-        OfferPayout.Gems when payout.Data != "" => new(Icons.Gem, $"{payout.Data} gems a day", $"And {payout.Quantity:N0} more to welcome you"),
+        OfferPayout.Gems when payout.Data != "" =>
+            new(Icons.Gem, $"{payout.Data} gems a day", $"And {payout.Quantity:N0} more to welcome you"),
         OfferPayout.Gems => new(Icons.Gems2, $"{payout.Quantity:N0} gems", "For cars, boosts and warps"),
         OfferPayout.Warps => new(Icons.Clock, $"{payout.Quantity:N0} h time warp", "Hours of income, paid at once"),
         OfferPayout.Speed => new(Icons.Bolt, $"x{payout.Data} lap speed", "For every car, all the time"),
@@ -57,8 +58,13 @@ public static class OfferViews
     {
         const string Title = "Starter Pack";
         var offer = OfferCatalogue.Get("drovanite.deal.starter");
-        var picture = Hero(Theme.Gems, Ui.Icon(Icons.Clock, 170).At(170, 30).Turned(-12), Ui.Icon(Icons.Coins, 170).At(-180, -10), Ui.Icon(Icons.Gems3, 280));
-        return Pitch(GameStates.State.StarterPack, Title, picture, "A head start for your garage", offer, GetButton(offer, Title, WideButton))
+        var picture = Hero(
+            Theme.Gems,
+            Ui.Icon(Icons.Clock, 170).At(170, 30).Turned(-12),
+            Ui.Icon(Icons.Coins, 170).At(-180, -10),
+            Ui.Icon(Icons.Gems3, 280));
+        return Pitch(
+            GameStates.State.StarterPack, Title, picture, "A head start for your garage", offer, GetButton(offer, Title, WideButton))
             .With(new StarterPackScreen());
     }
 
@@ -72,7 +78,13 @@ public static class OfferViews
             "Join",
             GetButton(offer, Title, WideButton).Gated(new SubscriptionGate(subscribed: false)),
             member.Gated(new SubscriptionGate(subscribed: true))).Sized(WideButton, Ui.ButtonHeight);
-        return Pitch(GameStates.State.Subscription, Title, Hero(Theme.Title, Ui.Icon(Icons.Star, 250)), "Join once, and the perks stay", offer, join)
+        return Pitch(
+            GameStates.State.Subscription,
+            Title,
+            Hero(Theme.Title, Ui.Icon(Icons.Star, 250)),
+            "Join once, and the perks stay",
+            offer,
+            join)
             .With(new SubscriptionPopup());
     }
 
@@ -82,7 +94,10 @@ public static class OfferViews
         Ui.Caption("Grow your garage beyond its last level", Ui.ContentWidth, 36),
         Bundle(PadOffer("1"), "One Pad", Ui.Showcase(Icons.Pad, 190)),
         Ui.Space(0),
-        Bundle(PadOffer("combo"), "Both Pads", Ui.Showcase(Icons.Pad, 170, Theme.Title).Holding(Ui.Badge("x2", Theme.Title).Scaled(1.5f).At(64, -66)))
+        Bundle(
+            PadOffer("combo"),
+            "Both Pads",
+            Ui.Showcase(Icons.Pad, 170, Theme.Title).Holding(Ui.Badge("x2", Theme.Title).Scaled(1.5f).At(64, -66)))
             .Featured("Best value"));
 
     public static SceneObject SecondPad() => Pitch(
@@ -96,10 +111,14 @@ public static class OfferViews
     static ShopOffer PadOffer(string which) => OfferCatalogue.Get($"{ShopOffer.PadsPrefix}.{which}");
 
     static SceneObject Pitch(GameStates.State state, string title, SceneObject picture, string line, ShopOffer offer, SceneObject action) =>
-        Ui.Screen(state, title, [picture, Ui.Sentence(line, Ui.ContentWidth, 1, 42), .. Perk.AllOf(offer).Select(PerkCard), Ui.Space(0), action]);
+        Ui.Screen(
+            state,
+            title,
+            [picture, Ui.Sentence(line, Ui.ContentWidth, 1, 42), .. Perk.AllOf(offer).Select(PerkCard), Ui.Space(0), action]);
 
     static SceneObject Hero(Color light, params SceneObject[] icons) =>
-        new SceneObject("Picture", Ui.Light(light.WithAlpha(0.55f), 800, 400), Ui.Group("Icons", icons).With(new Bob())).Sized(Ui.ContentWidth, 300);
+        new SceneObject("Picture", Ui.Light(light.WithAlpha(0.55f), 800, 400), Ui.Group("Icons", icons).With(new Bob()))
+            .Sized(Ui.ContentWidth, 300);
 
     static SceneObject PerkCard(Perk perk) => Ui.Card(
         perk.Title,
@@ -109,5 +128,6 @@ public static class OfferViews
         Ui.Caption(perk.Detail, 720, 32, align: TextAlign.Left).AtLeft(176, -32));
 
     static SceneObject ShortLine(Perk perk) =>
-        new SceneObject("Perk", Ui.Icon(perk.Icon, 54).AtLeft(0), Ui.Sentence(perk.Title, 286, 1, 34, align: TextAlign.Left).AtRight(0)).Sized(356, 56);
+        new SceneObject("Perk", Ui.Icon(perk.Icon, 54).AtLeft(0), Ui.Sentence(perk.Title, 286, 1, 34, align: TextAlign.Left).AtRight(0))
+            .Sized(356, 56);
 }

@@ -16,8 +16,7 @@ public static class OptionsView
             Ui.Switch(Icons.Music, "Music", out var music),
             Row(Icons.Share, "Share your garage").With(share),
             Row(Icons.Gear, "Developer menu").Opens(GameStates.State.DevMenu).With(new DevelopersOnly()),
-            Row(Icons.Reset, "Reset progress").OnClick(AskToReset),
-            Version().Solid().With(new Button()).OnClick(options.DebugTaps));
+            Ui.Row(Version().Solid().With(new Button()).OnClick(options.DebugTaps), Reset()));
         share.Hide = [.. screen.Children];
         share.Flash = screen.AddChild(Ui.Group("Flash").With(new Image(), new CameraFlash()).Hidden());
         return screen.With(options, new AudioOptions { Sfx = sound, Music = music });
@@ -36,7 +35,10 @@ public static class OptionsView
     static SceneObject Version() => new SceneObject(
         "Version",
         Ui.Label(DrovaniteApp.Product.Name, 36, 400, Theme.Quiet).At(0, 16),
-        Ui.Caption("", 400).Named("Number").At(0, -28).With(new VersionNameAndCode())).Sized(400, 104);
+        Ui.Caption("", 400).Named("Number").At(0, -28).With(new VersionNameAndCode())).Sized(Ui.HalfWidth, Ui.ButtonHeight);
+
+    /// <summary>It belongs on the right, where the question has its harmless answer: a double click must not erase anything.</summary>
+    static SceneObject Reset() => Ui.IconButton(Icons.Reset, "Reset progress", Theme.Neutral, Ui.HalfWidth, 100).OnClick(AskToReset);
 
     static void AskToReset() => Device.Dialogs.Show(new Alert(
         "Start Over?",

@@ -4,6 +4,9 @@ public static partial class Ui
 {
     public const float Gap = 24;
 
+    /// <summary>The width of each of two things side by side in a panel.</summary>
+    public const float HalfWidth = (ContentWidth - Gap) / 2;
+
     /// <summary>Its children from top to bottom, centred, and as tall as they need.</summary>
     public static SceneObject Column(params IEnumerable<SceneObject> children) => Column(Gap, children);
 

@@ -18,7 +18,8 @@ public sealed class GestureReport : Component
         }
 
         // Every further circle reports again, and one sheet is enough for them all.
-        if (!Run.Current.IsEditor && Device.Dialogs.Current is not ShareSheet) Device.Dialogs.Show(new ShareSheet(path, mimeType: "text/plain"));
+        if (!Run.Current.IsEditor && Device.Dialogs.Current is not ShareSheet)
+            Device.Dialogs.Show(new ShareSheet(path, mimeType: "text/plain"));
         Log.Info("Share: " + path);
     }
 

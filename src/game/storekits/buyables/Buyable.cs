@@ -16,7 +16,7 @@ public class Buyable : Asset
     public string Title = "";
     public BuyableTag? Tag;
     public Sprite? Icon;
-    public Sprite? Texture;
+    public Palette? Texture;
     public Material? Material;
     public Mesh? Mesh;
     public Template? Template;
@@ -121,7 +121,7 @@ public class Buyable : Asset
     }
 }
 
-public static class BuyableExtensions
+public static partial class BuyableExtensions
 {
     public static bool CanBuy(this Buyable buyable) => buyable.Unlocked && !buyable.Acquired && buyable.Affordable();
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Game.Logic.Goals;
 
 namespace Drovanite.Tests;
 
@@ -61,6 +62,16 @@ public class RemoteConfigTests
 
         Assert.Equal(["car_04", "car_03", "car_03"], player.Cars);
         Assert.True(player.HasLogged("ignoring econ_start_lap_reward"));
+    }
+
+    [Fact]
+    public void An_array_too_short_for_its_reader_is_refused()
+    {
+        using var player = Player.Start(Profile.Early.WithRemote("""{"goal_medal_mults": [1, 1], "interstitial_range": [3]}"""));
+        player.Restart();
+
+        Assert.Equal(333, GoalController.Instance.Calculate(tier: 5));
+        Assert.True(player.HasLogged("ignoring interstitial_range"));
     }
 
     [Fact]

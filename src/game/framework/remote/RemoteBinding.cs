@@ -13,17 +13,19 @@ public static class RemoteBinding
         {
             string key = member.Marker.GetKey(owner);
             var remote = VostrelRemote.GetValue(key);
-            if (!remote.HasValue() || Convert(remote, member.Type, key) is not { } value) continue;
+            if (!remote.HasValue() || Convert(remote, member, key) is not { } value) continue;
             Log.Info($"RemoteConfig: {owner} is setting {(member.IsProperty ? "$" : "")}{key} to {(value is Array ? remote.Text : value)}");
             member.Set(owner, value);
         }
     }
 
-    static object? Convert(RemoteValue remote, Type type, string key)
+    static object? Convert(RemoteValue remote, MarkedMember<RemoteField> member, string key)
     {
         try
         {
-            return remote.GetValue(type);
+            object value = remote.GetValue(member.Type);
+            int least = member.Marker.MinLength;
+            return value is Array items && items.Length < least ? throw new FormatException($"It needs {least} items.") : value;
         }
         catch (Exception error) when (RemoteConfigExtensions.IsConversionError(error))
         {

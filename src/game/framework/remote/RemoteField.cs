@@ -18,5 +18,8 @@ public sealed class RemoteField(string key, bool processId = true) : Attribute
     public string Key { get; } = key;
     public bool ProcessId { get; } = processId;
 
+    /// <summary>For an array that is read by position: a remote one with fewer items is refused.</summary>
+    public int MinLength { get; init; }
+
     public string GetKey(object owner) => ProcessId && owner is IRemoteId id ? id.ProcessRemoteId(Key) : Key;
 }

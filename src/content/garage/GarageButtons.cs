@@ -13,8 +13,10 @@ public static class GarageButtons
 
     /// <summary>A button of the bottom bar, with its name on it.</summary>
     public static SceneObject Bar(string name, Sprite icon, Color color, Vector2 place) =>
-        Ui.Button(name, color, BarSize, BarSize, Ui.Icon(icon, 84).At(0, 20), Ui.Label(name, 32, BarSize - 16).At(0, -48)).PlacedAt(place)
-            .With(new Arrival(fromScale: 0.4f, seconds: 0.3f));
+        Bar(name, color, place, Ui.Icon(icon, 84).At(0, 20), Ui.Label(name, 32, BarSize - 16).At(0, -48));
+
+    public static SceneObject Bar(string name, Color color, Vector2 place, params IEnumerable<SceneObject> face) =>
+        Ui.Button(name, color, BarSize, BarSize, face).PlacedAt(place).With(new Arrival(fromScale: 0.4f, seconds: 0.3f));
 
     /// <summary>Keeps a control off until the tutorial has come so far, except when a step asks for it by this tag.</summary>
     public static SceneObject Taught(this SceneObject control, string tag, FtuiMilestone from = FtuiMilestone.Basic) =>

@@ -58,6 +58,7 @@ public static class GarageScene
         WheelView.Button(),
         WarpView.Button(),
         UpgradeView.Button(),
+        NightDriveView.Button(),
         SpeedView.Controls(),
         HelicopterView.Visitor(),
         CarStoreView.QuickBuy(),
@@ -68,6 +69,7 @@ public static class GarageScene
 
     static IEnumerable<SceneObject> Screens() =>
     [
+        NightDriveView.Screen(),
         SpeedView.Screen(),
         HelicopterView.Screen(),
         WheelView.Screen(),

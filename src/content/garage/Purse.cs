@@ -10,11 +10,18 @@ public static class Purse
     public static SceneObject ForGarage() => Ui.Group(
         "Top Bar",
         LevelBadge(),
-        Cash(),
+        Cash(counterY: 18).Holding(Ui.Caption("", 290, 32, Theme.Income).Named("Cash Per Second").At(50, -36).With(new CashPerSecond())),
         Balance(MoneyAssets.Gems, GaragePlaces.Gems),
         GemShopView.Plus().Taught("gem_shop"),
         Balance(MoneyAssets.Wrenches, GaragePlaces.Wrenches),
         WrenchView.Button());
+
+    public static SceneObject ForRace() => Ui.Group(
+        "Top Bar",
+        Cash(counterY: 2).FromTopLeft(286, 100),
+        Balance(MoneyAssets.Gems, GaragePlaces.Gems),
+        Balance(MoneyAssets.Wrenches, GaragePlaces.Wrenches),
+        GemShopView.Plus());
 
     /// <summary>One of the small balances, with its icon at the place.</summary>
     public static SceneObject Balance(Currency currency, Vector2 place) =>
@@ -29,10 +36,9 @@ public static class Purse
         return plus;
     }
 
-    static SceneObject Cash() => Ui.Box(Plate, 420, 128, 40).Named(MoneyAssets.Cash.Name).FromTopLeft(540, 100).Holding(
+    static SceneObject Cash(float counterY) => Ui.Box(Plate, 420, 128, 40).Named(MoneyAssets.Cash.Name).FromTopLeft(540, 100).Holding(
         Ui.Icon(Icons.Coin, 92).AtLeft(16, 2),
-        Counter(MoneyAssets.Cash, 60, 290).At(50, 18),
-        Ui.Caption("", 290, 32, Theme.Income).Named("Cash Per Second").At(50, -36).With(new CashPerSecond()));
+        Counter(MoneyAssets.Cash, 60, 290).At(50, counterY));
 
     /// <summary>The count starts at full speed: laps restart it several times a second, and one that eased in would lag.</summary>
     static SceneObject Counter(Currency currency, float size, float width) => Ui.Label("", size, width).With(

@@ -86,14 +86,7 @@ public static class CarPopups
         "Candidate",
         Ui.Light(light.WithAlpha(0.4f), scale * 5.6f, scale * 4.2f).At(0, 30),
         CarViews.Parked(scale, out spawn),
-        NameOf(spawn, 44, scale * 5.2f, words).At(0, -150));
-
-    static SceneObject NameOf(CarSpawn spawn, float size, float width, Color color)
-    {
-        var label = Ui.Label("", size, width, color).Named("Name").Keep(out Text text);
-        spawn.Changed.Add(car => text.Value = car is null ? "" : $"{car.index + 1}  {car.Name}");
-        return label;
-    }
+        CarViews.Name(spawn, 44, scale * 5.2f, words).At(0, -150));
 
     /// <summary>One car on the turntable, over its name and its figures.</summary>
     sealed class Stage
@@ -113,7 +106,7 @@ public static class CarPopups
             _car = turntable.Children[^1];
             _details = Ui.Group(
                 "Details",
-                NameOf(Spawn, 78, 960, Color.White).At(0, -318),
+                CarViews.Name(Spawn, 78, 960, Color.White).At(0, -318),
                 CarViews.Stats(out Stats).At(0, -490),
                 CarViews.EliteBadge(Spawn).At(-400, 250).Scaled(1.8f)).With(new CanvasGroup());
             Root = Ui.Group("Stage", turntable, _details, _flash, _sparks);

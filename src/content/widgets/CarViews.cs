@@ -8,6 +8,14 @@ public static class CarViews
 
     public static SceneObject Turntable(float scale, out CarSpawn spawn) => Ui.Turntable(Point(out spawn), scale);
 
+    /// <summary>The number and name of whichever car the spawn point shows.</summary>
+    public static SceneObject Name(CarSpawn spawn, float size, float width, Color color)
+    {
+        var label = Ui.Label("", size, width, color).Named("Name").Keep(out Text text);
+        spawn.Changed.Add(car => text.Value = car is null ? "" : $"{car.index + 1}  {car.Name}");
+        return label;
+    }
+
     /// <summary>The mark of a car beyond the store's last, which the spawn point shows and numbers.</summary>
     public static SceneObject EliteBadge(CarSpawn spawn)
     {

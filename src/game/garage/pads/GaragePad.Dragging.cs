@@ -34,7 +34,12 @@ public sealed partial class GaragePad : IDragDelegate
         _clone = null;
 
         bool elsewhere = target?.SceneObject != SceneObject;
-        if (elsewhere && target is not null && Traveler is { } car) DropOn(target, car);
+        if (elsewhere && target is not null && Traveler is { } car && target.Get<FtuiFrand>() is not { FtuiEnabled: false })
+        {
+            if (target.dragTag != NightDriveTag) DropOn(target, car);
+            else if (NightDriveButtonController.Instance.TryLaunch(car)) return true;
+        }
+
         Ftui.ResetEvents();
         return elsewhere;
     }
@@ -48,8 +53,6 @@ public sealed partial class GaragePad : IDragDelegate
     void DropOn(DragTarget target, JsonTraveler car)
     {
         var element = target.Get<FtuiFrand>();
-        if (element is { FtuiEnabled: false }) return;
-        if (target.dragTag == NightDriveTag) return;
         if (target.dragTag == DebugUpgradeTag && element is null)
         {
             if (VostrelRemote.IsDeveloper()) ForceUpgrade();

@@ -1,7 +1,24 @@
+using Play.Screens;
+
 namespace Drovanite.Content;
 
 /// <summary>The canvases that are shown over the road.</summary>
 public static class RaceScreens
 {
-    public static IEnumerable<SceneObject> Build(RaceParts race) => [];
+    public static IEnumerable<SceneObject> Build(RaceParts race) =>
+    [
+        Canvas.Create(
+            "Race Screens",
+            CanvasOrder.Scene + 1,
+            RaceHudView.Build(race.Car.Motor.Boosting, out var timer),
+            RaceMenuView.Build(),
+            RaceHintsView.Build(race.Swipes),
+            BustView.Build(),
+            FinishView.Build(timer),
+            MysteryView.Build()),
+        Canvas.Create("Screens", CanvasOrder.Screens, GemShopView.Screens()).With(new RewardScreen(), new BorrowedScreens()),
+        Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForRace().ShownIn(PlayStates.State.Menu, PlayStates.State.Dead, PlayStates.State.Finished)),
+        Canvas.Create("Rewards", CanvasOrder.Rewards, [RewardPopups.Scrim(), .. RewardPopups.All()]),
+        AdSpinnerView.Build(),
+    ];
 }

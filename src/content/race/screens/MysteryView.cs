@@ -24,7 +24,7 @@ public sealed class MysteryView
     {
         _lidAtRest = _model.Lid.Transform.LocalPosition;
         _crate = Ui.Parked(_model.Root, 170).Named("Crate").At(0, StageY - 60);
-        _crate.Children[0].Sized(640, 300);
+        _crate.Children[0].Sized(680, 320);
         _prize = Ui.Group(
             "Prize",
             CarViews.Turntable(150, out var spawn).At(0, StageY),

@@ -24,7 +24,7 @@ public sealed class NightDriveButtonController : Controller<NightDriveButtonCont
 
     public required LevelGate gate;
 
-    (int Version, DateTime? LastUse)? _stored;
+    (long Version, DateTime? LastUse)? _stored;
     long? _shownSeconds;
 
     /// <summary>In UTC. Null before the first race, and after a cooldown was ended early.</summary>

@@ -13,7 +13,7 @@ public static class FtuiTargets
     public static bool CanBuy => HasFreePad && CurrencyExtensions.Cash.CanSpend(EconomyHelpers.GetCurrentPrice(LastPurchase.Offered));
 
     public static bool HasRaced =>
-        TravelerSettings.Instance.nightDriveRequest is not null || TravelerSettings.Active.prefs.HasKey("night_drive_button");
+        TravelerSettings.Instance.nightDriveRequest is not null || NightDriveButtonController.LastUse is not null;
 
     /// <summary>A parked car and its twin.</summary>
     public static (GaragePad From, GaragePad To)? Twins

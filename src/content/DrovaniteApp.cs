@@ -12,6 +12,7 @@ public static class DrovaniteApp
         new("Loading", LoadingSceneContent.Build),
         new("Garage", GarageScene.Build),
         new("Night Drive", RaceScene.Build),
+        new("Splash", SplashScene.Build),
     ])
     {
         Assets = CreateAssets,
@@ -26,6 +27,7 @@ public static class DrovaniteApp
         .. StateMachineAssets.Create(),
         .. SoundAssets.Create(),
         .. AdAssets.Create(),
+        .. EngagementAssets.Create(),
         .. MoneyAssets.Create(),
         .. EconomyAssets.Create(),
         .. Lessons.Create(),
@@ -46,5 +48,6 @@ public static class DrovaniteApp
         SoundAssets.AfterFirstScene();
         CarModel.Prepare();
         VostrelAds.OnSceneLoad();
+        SplashScene.OpenIfNeeded();
     }
 }

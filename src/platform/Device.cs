@@ -18,6 +18,8 @@ public static class Device
     static readonly RunLocal<IAdMediation> AdsSlot = new(() => new LocalAdMediation());
     static readonly RunLocal<IDialogs> DialogsSlot = new(() => new WindowDialogs());
     static readonly RunLocal<Links> LinksSlot = new(() => new Links());
+    static readonly RunLocal<Reachability> NetworkSlot = new(() => new Reachability());
+    static readonly RunLocal<INotifications> NotificationsSlot = new(() => new LocalNotifications());
 
     /// <exception cref="SettingsException">The settings file is there but can't be used.</exception>
     public static ref DeviceSettings Settings => ref SettingsSlot.Value;
@@ -32,7 +34,9 @@ public static class Device
     public static ref ISocialNetwork Social => ref SocialSlot.Value;
     public static ref IAdMediation Ads => ref AdsSlot.Value;
     public static ref IDialogs Dialogs => ref DialogsSlot.Value;
+    public static ref INotifications Notifications => ref NotificationsSlot.Value;
     public static Links Links => LinksSlot.Value;
+    public static Reachability Network => NetworkSlot.Value;
 
     /// <summary>The path of a file in the run's data folder.</summary>
     public static string PathOf(string fileName) => Path.Combine(Run.Current.DataDirectory, fileName);

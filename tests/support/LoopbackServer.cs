@@ -38,7 +38,8 @@ public sealed class LoopbackServer : IDisposable
         var request = await Read(new StreamReader(stream, Encoding.Latin1));
         Requests.Enqueue(request);
         var reply = _answer(request);
-        string head = $"HTTP/1.1 {reply.Status} Reply\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n";
+        await reply.HeldUntil;
+        string head = $"HTTP/1.1 {reply.Status} Reply\r\nContent-Length: {reply.Body.Length + reply.MissingBytes}\r\nConnection: close\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head + (reply.Location is { } to ? $"Location: {to}\r\n\r\n" : "\r\n")));
         await stream.WriteAsync(reply.Body);
     }
@@ -57,6 +58,12 @@ public sealed class LoopbackServer : IDisposable
 
     public sealed record Reply(byte[] Body, int Status = 200, string? Location = null)
     {
+        /// <summary>Nothing is sent until this has ended.</summary>
+        public Task HeldUntil { get; init; } = Task.CompletedTask;
+
+        /// <summary>How much more than its body the reply promises, as one that is cut off does.</summary>
+        public int MissingBytes { get; init; }
+
         public static Reply Text(string body, int status = 200) => new(Encoding.UTF8.GetBytes(body), status);
     }
 }

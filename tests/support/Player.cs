@@ -13,6 +13,9 @@ public sealed record Setup
     public bool Developer { get; init; }
     public int FramesPerSecond { get; init; } = 30;
 
+    /// <summary>Every start plays on until this is the only scene.</summary>
+    public int OpeningScene { get; init; } = 1;
+
     /// <summary>Runs in every run before it starts: the place to install a renderer or to spoil a service.</summary>
     public Action? BeforeStart { get; init; }
 
@@ -133,7 +136,7 @@ public sealed partial class Player : IDisposable
         profile.Store();
         Run.Start();
         Step();
-        if (_setup.App.Scenes.Count > 1) WaitForScene(1);
+        if (_setup.App.Scenes.Count > 1) WaitForScene(_setup.OpeningScene);
     }
 
     /// <summary>Plays until that scene is the only one loaded.</summary>

@@ -93,5 +93,6 @@ public static class GarageScene
         CarPopups.FreeCar(),
         LevelUpView.Build(),
         OfferViews.StarterPack(),
+        RatingView.Build(),
     ];
 }

@@ -15,6 +15,7 @@ public static class OptionsView
             Ui.Switch(Icons.Sound, "Sound", out var sound),
             Ui.Switch(Icons.Music, "Music", out var music),
             Row(Icons.Share, "Share your garage").With(share),
+            RatingView.OptionsRow(),
             Row(Icons.Gear, "Developer menu").Opens(GameStates.State.DevMenu).With(new DevelopersOnly()),
             Ui.Row(Version().Solid().With(new Button()).OnClick(options.DebugTaps), Reset()));
         share.Hide = [.. screen.Children];

@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using Drovanite.Phone;
 using static SDL.SDL3;
 
@@ -43,6 +44,7 @@ static class Host
         }
 
         Device.Links.Opener = address => SDL_OpenURL(address);
+        Device.Network.Probe = NetworkInterface.GetIsNetworkAvailable;
         surface.Renderer.Install(() => PixelSize.Round(new Letterbox(surface.Size).Area.Size));
     }
 

@@ -65,6 +65,7 @@ sealed class EncodedArtwork : Artwork
         if (frame == _decoded) return _bitmap;
 
         // Without the frame that this one is drawn over, the codec works its way up from the start.
+        if (_decoded >= 0 && _frames[frame].RequiredFrame > _decoded) Decode(_frames[frame].RequiredFrame);
         bool continues = frame > 0 && _decoded >= 0 && _frames[frame].RequiredFrame == _decoded;
         if (!continues) _bitmap.Erase(SKColors.Transparent);
         _codec!.GetPixels(_bitmap.Info, _bitmap.GetPixels(), new SKCodecOptions(frame, continues ? _decoded : -1));

@@ -46,8 +46,11 @@ public sealed class SceneRenderer : IDisposable
     {
         Display.Photographer = () => CapturePng(photographSize());
         Display.AreaPhotographer = area => CapturePng(photographSize(), area);
-        EncodedSprite.Prober = EncodedArtwork.Probe;
+        InstallProber();
     }
+
+    /// <summary>Lets the current run read pictures' headers, which needs no window.</summary>
+    public static void InstallProber() => EncodedSprite.Prober = EncodedArtwork.Probe;
 
     /// <summary>Draws the screen into an area of the window, in pixels from its lower left corner.</summary>
     public void Draw(Rect area)

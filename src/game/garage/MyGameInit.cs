@@ -12,7 +12,14 @@ public sealed class MyGameInit : GameInit
         RemoteBinding.BindRemoteConfig(this);
         Tracking.Instance.Silent = true;
         VostrelAds.Rewarded.OnResult += CountRewardedAd;
+        RetentionNotifications.Instance?.Init();
         MergeSubscriptions.Instance.Refresh();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        base.OnAppPause(paused);
+        if (!paused) RetentionNotifications.Instance?.ClearBadges();
     }
 
     static void CountRewardedAd(object? sender, bool watched)

@@ -157,7 +157,11 @@ public sealed partial class TravelController : Controller<TravelController>
         foreach (var car in _json.Value?.travelers ?? []) OnTravelerDestroy(this, car);
     }
 
-    static void OnState(object? sender, StateChange<GameStates.State> change) => VostrelPrefs.Default.Save();
+    static void OnState(object? sender, StateChange<GameStates.State> change)
+    {
+        if (change.New == GameStates.State.Play) SimpleRateController.Instance?.Check();
+        VostrelPrefs.Default.Save();
+    }
 
     static void OnLap(object? sender, List<Lap> laps)
     {

@@ -113,7 +113,7 @@ public sealed class Lobber : Component
     void PlaceInactive(SceneObject item, Transform? parent, Transform source)
     {
         item.SetActive(false);
-        if (parent is null) SceneDirector.Active.Place(item);
+        if (parent is null) SceneDirector.Newest.Place(item);
         else item.SetParent(parent.SceneObject, keepWorldPlacement: true);
         item.Transform.Position = source.Position;
         if (ForceToUi) Geo.CastIntoUi(item.Transform, source);

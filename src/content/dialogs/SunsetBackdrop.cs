@@ -1,7 +1,7 @@
 namespace Drovanite.Content;
 
 /// <summary>A low sun behind a skyline, over a neon floor.</summary>
-static class SunsetBackdrop
+public static class SunsetBackdrop
 {
     const int Horizon = 1040;
 

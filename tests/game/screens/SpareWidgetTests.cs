@@ -28,16 +28,16 @@ public sealed class SpareWidgetTests : IDisposable
         }
 
         Assert.Equal(["Drive", "Go"], copied.Order());
-        Component[] others =
-            [new TextOptions(), new TextOptions { refreshOnEnabled = false }, new VersionCode(), new VersionName(), new VersionNameAndCode()];
-        Assert.Equal(["", "unset", "47", "2.3.1", "2.3.1 (47)"], others.Select(writer => Label(writer).Value));
+        Assert.Equal(("", "unset"), (Label(new TextOptions()).Value, Label(new TextOptions { refreshOnEnabled = false }).Value));
+        Component[] versions = [new VersionCode(), new VersionName(), new VersionNameAndCode()];
+        Assert.Equal(["47", "2.3.1", "2.3.1 (47)"], versions.Select(writer => Label(writer).Value));
     }
 
     [Fact]
     public void A_single_lob_stages_its_amount_and_the_counter_shows_it_on_landing()
     {
         var counter = Label(new CurrencyCounter { Currency = _coins });
-        var lobber = new Lobber { ProjectileTemplate = new(() => new SceneObject("Coin")), From = counter.Transform, To = counter.Transform };
+        var lobber = new Lobber { ProjectileTemplate = new(() => new("Coin")), From = counter.Transform, To = counter.Transform };
         Rig.Place(lobber);
 
         Objects.StartRoutine(lobber.LobCurrencySingle(_coins, 12500, new LobberExtensions.LobOptions { StageOnly = true }));

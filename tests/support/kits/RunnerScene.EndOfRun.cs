@@ -56,7 +56,8 @@ public static partial class RunnerScene
         keepPlaying.OnClick(finish.Click_KeepPlaying);
         share.OnClick(finish.Click_Share);
         restart.OnClick(finish.Click_Restart);
-        return Ui.Group("Run Over", Ui.Scrim(), sheet, ladder.ChallengePop, ladder.ScoreLobber.SceneObject, ladder.ChallengeLobber.SceneObject)
+        return Ui.Group("Run Over", Ui.Scrim(), sheet, ladder.ChallengePop)
+            .Holding(ladder.ScoreLobber.SceneObject, ladder.ChallengeLobber.SceneObject)
             .With(finish.Animator, ladder, finish, new OnShown(() => ribbon.SetActive(finish.GotHighScore)))
             .ShownIn(PlayStates.State.Finished);
     }
@@ -82,7 +83,13 @@ public static partial class RunnerScene
         meter.SceneObject.Add(new Animator(new AnimatorState("Exit", 0.2f, t => meter.SceneObject.Scaled(1 - t))));
         return new ChallengeScreen { ScoreLobber = points, ChallengeLobber = prize, Track = meter, ChallengePop = pop };
 
-        Lobber Thrower(Sprite icon, Transform from, Transform to) => new SceneObject("Lobber").Add(
-            new Lobber { ProjectileTemplate = new(() => Ui.Icon(icon, 72)), From = from, To = to, Container = flights, SfxEnd = Clips.LobEnd });
+        Lobber Thrower(Sprite icon, Transform from, Transform to) => new SceneObject("Lobber").Add(new Lobber
+        {
+            ProjectileTemplate = new(() => Ui.Icon(icon, 72)),
+            From = from,
+            To = to,
+            Container = flights,
+            SfxEnd = Clips.LobEnd,
+        });
     }
 }

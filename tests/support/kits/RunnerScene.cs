@@ -4,6 +4,7 @@ using Runner.Audio;
 using Runner.Challenges;
 using Runner.Progression;
 using Standard.Menu;
+using Util.UI;
 using State = Vostrel.PlayStates.State;
 
 namespace Drovanite.Support;
@@ -174,14 +175,15 @@ public static partial class RunnerScene
                 760,
                 Ui.Label("My Crate Hop score", 48, 800).At(0, 310),
                 score,
-                Ui.Turntable(CarModel.Build(CarDesign), 125).At(0, -170)),
-            Ui.IconButton(Icons.Share, "Send", Theme.Confirm).OnClick(() => Objects.StartRoutine(Util.UI.Screenshots.ShareScreenshotSimple())))
+                Ui.Turntable(CarModel.Build(CarDesign), 112).At(0, -215)),
+            Ui.IconButton(Icons.Share, "Send", Theme.Confirm).OnClick(() => Objects.StartRoutine(Screenshots.ShareScreenshotSimple())))
             .With(zone).ShownIn(State.Share);
     }
 
     static SceneObject Options()
     {
-        var panel = Ui.Panel("Options", Close(), Ui.Switch(Icons.Sound, "Sound", out var sound), Ui.Switch(Icons.Music, "Music", out var music));
+        var panel = Ui.Panel(
+            "Options", Close(), Ui.Switch(Icons.Sound, "Sound", out var sound), Ui.Switch(Icons.Music, "Music", out var music));
         (sound.Toggled, music.Toggled) = (AudioManager.Instance.SoundEnabled, AudioManager.Instance.MusicEnabled);
         sound.OnChanged += (_, on) => AudioSystem.Instance.SoundEnabled = on;
         music.OnChanged += (_, on) => AudioManager.Instance.MusicEnabled = on;

@@ -12,6 +12,7 @@ public sealed class MainMenu : Controller<MainMenu>
 
     public void Click_Play()
     {
+        VostrelRateHelpers.CountSession();
         PlayStates.Instance.RequestState(PlayStates.State.Loading);
     }
 

@@ -37,7 +37,7 @@ public sealed class RunnerKitTests : IDisposable
         }
 
         Assert.False(_player.Sees("Keep Playing"));
-        Assert.Equal(Score, HighScore.Score);
+        Assert.Equal((Score, 1), (HighScore.Score, VostrelRateHelpers.SessionCount));
         _player.Tap("Run Over/Share");
         _player.Wait(0.5);
         Assert.Equal($"{Score:N0}", _player.Read("Picture/Score"));

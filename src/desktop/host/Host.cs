@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using Drovanite.Phone;
 using static SDL.SDL3;
 
@@ -44,7 +43,7 @@ static class Host
         }
 
         Device.Links.Opener = address => SDL_OpenURL(address);
-        Device.Network.Probe = NetworkInterface.GetIsNetworkAvailable;
+        Device.Network.Probe = new NetworkWatch().IsConnected;
         surface.Renderer.Install(() => PixelSize.Round(new Letterbox(surface.Size).Area.Size));
     }
 

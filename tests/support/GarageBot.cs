@@ -23,6 +23,7 @@ public class GarageBot(Player player)
                 throw new TimeoutException($"Stuck on {player.Screen} at level {player.Level} with {string.Join(' ', player.Cars)}.");
             Move();
             player.Wait(Pace);
+            if (!player.IsInGarage) Race();
         }
 
         return Clock.UtcNow - start;
@@ -34,6 +35,9 @@ public class GarageBot(Player player)
         if (Ftui.IsRunning || !idle) player.FollowTheGuide();
         else _ = OpenCrate() || Merge() || FillTrack() || Buy() || MakeRoom();
     }
+
+    /// <summary>Brings the player back from a race that the last move launched.</summary>
+    protected virtual void Race() => player.LeaveTheRaceMenu();
 
     static Vector2 Middle(GaragePad pad) => pad.Rect.WorldRect.Center;
 

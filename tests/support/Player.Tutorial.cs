@@ -1,3 +1,5 @@
+using Drovanite.Content;
+
 namespace Drovanite.Support;
 
 public sealed partial class Player
@@ -14,6 +16,32 @@ public sealed partial class Player
         Vector2 Lit(string hole) => Find(hole).Transform.WorldRect.Center;
     }
 
+    /// <summary>One tap or drag among the garage's first pads and its buttons, whatever the screen shows.</summary>
+    public void Fidget(Random random)
+    {
+        Vector2[] places =
+        [
+            .. Enumerable.Range(0, 6).Select(GaragePlaces.Pad), GaragePlaces.FinishLine,
+            GaragePlaces.QuickBuy, GaragePlaces.Bin, GaragePlaces.Cars, GaragePlaces.Speed, GaragePlaces.Race, GaragePlaces.GemsPlus,
+        ];
+        if (random.Next(2) == 0) Tap(Somewhere());
+        else Drag(Somewhere(), Somewhere(), frames: 2);
+
+        Vector2 Somewhere()
+        {
+            var place = places[random.Next(places.Length)];
+            return new(place.X, Display.Height - place.Y);
+        }
+    }
+
+    public void LeaveTheRaceMenu()
+    {
+        WaitForScene(RaceScene);
+        Tap("Race Menu/Garage");
+        WaitForScene(1);
+    }
+
+    /// <summary>A race that the guide leads to is left from its menu.</summary>
     /// <param name="between">What else the player does before each move.</param>
     public void FollowTheGuideTo(FtuiMilestone milestone, Action? between = null)
     {
@@ -21,7 +49,8 @@ public sealed partial class Player
         {
             if (moves > 300) throw Failure($"Stranded in {Ftui.Instance.Sequence?.Id} at: {Ftui.Instance.Step?.character.text}");
             between?.Invoke();
-            FollowTheGuide();
+            if (IsInGarage) FollowTheGuide();
+            else LeaveTheRaceMenu();
         }
     }
 }

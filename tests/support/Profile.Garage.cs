@@ -13,6 +13,10 @@ public sealed partial class Profile
         FtuiMilestone.NightDrive,
         "first_purchase", "first_lap", "first_crate", "best_equipments", "night_drive_intro", "night_drive_cont");
 
+    /// <summary>Level 7 and no cars, with the night drive's two lessons still to come.</summary>
+    public static Profile BeforeFirstRace =>
+        Empty.WithLessons(FtuiMilestone.SpeedBoost, "first_purchase", "first_lap", "first_crate", "best_equipments").AtLevel(7);
+
     /// <summary>Level 3. Pads 0 and 1 drive, 2 and 3 hold a pair, 4 and 5 are free.</summary>
     public static Profile Early => PastTutorial.AtLevel(3).WithDriving("car_04", "car_03").WithCars("car_02", "car_02").WithCash(2_000);
 

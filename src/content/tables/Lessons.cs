@@ -45,13 +45,13 @@ public static class Lessons
         Lesson(
             "ftui_night_drive_intro",
             FtuiMilestone.None,
-            Say(Zane, "The city opens up after dark. Race it for cash, crates and boosts!").If(() => !FtuiTargets.HasRaced),
+            Say(Zane, "The city opens up after dark. Race it for cash, crates and boosts!").If(() => FtuiTargets.FirstRaceAwaits),
             Say(Zane, "Only a parked car can race. Tap this pad to call one back.").Ask(Highlight.NightDriveDrag1, Tap(AnyPad))
-                .If(() => !FtuiTargets.HasRaced && FtuiTargets.ParkedCar is null && FtuiTargets.DrivingCar is not null),
+                .If(() => FtuiTargets.FirstRaceAwaits && FtuiTargets.ParkedCar is null && FtuiTargets.DrivingCar is not null),
 
             // The drop on the button is never reported: this step ends because the race has begun.
             Say(Zane, "Drag your car onto Race, and hold on tight.").Ask(Highlight.NightDriveDrag2, Drag(AnyPad), Drag("race"))
-                .If(() => !FtuiTargets.HasRaced && FtuiTargets.ParkedCar is not null)),
+                .If(() => FtuiTargets.FirstRaceAwaits && FtuiTargets.ParkedCar is not null)),
         Lesson(
             "ftui_night_drive_cont",
             FtuiMilestone.NightDrive,

@@ -5,13 +5,19 @@ sealed class TutorialStop : IStop
 {
     public void Visit(Tour tour)
     {
-        var player = tour.Start();
+        Follow(tour, tour.Start(), FtuiMilestone.SpeedBoost, "tutorial");
+        var allOutDriving = Profile.BeforeFirstRace.WithDriving("car_08", "car_07", "car_05");
+        Follow(tour, tour.Start(allOutDriving), FtuiMilestone.NightDrive, "race-lesson");
+    }
+
+    static void Follow(Tour tour, Player player, FtuiMilestone milestone, string name)
+    {
         HashSet<FtuiStep> shown = [];
-        player.FollowTheGuideTo(FtuiMilestone.SpeedBoost, between: () =>
+        player.FollowTheGuideTo(milestone, between: () =>
         {
-            if (Ftui.Instance.Step is not { } step || step.awaitState != player.Screen || !shown.Add(step)) return;
+            if (!player.IsInGarage || Ftui.Instance.Step is not { } step || step.awaitState != player.Screen || !shown.Add(step)) return;
             player.Wait(1.4);
-            tour.Shoot($"tutorial-{shown.Count:D2}");
+            tour.Shoot($"{name}-{shown.Count:D2}");
         });
     }
 }

@@ -12,8 +12,10 @@ public static class FtuiTargets
     public static bool CanSendOut => ParkedCar is not null && Controller.LanesUsed < Controller.LaneCount;
     public static bool CanBuy => HasFreePad && CurrencyExtensions.Cash.CanSpend(EconomyHelpers.GetCurrentPrice(LastPurchase.Offered));
 
-    public static bool HasRaced =>
-        TravelerSettings.Instance.nightDriveRequest is not null || NightDriveButtonController.LastUse is not null;
+    /// <summary>A remote value can lock the night drive again while its lesson is under way.</summary>
+    public static bool FirstRaceAwaits =>
+        TravelerSettings.Instance.nightDriveRequest is null && NightDriveButtonController.LastUse is null
+        && Play.NightDriveSettings.Instance.CheckLevel();
 
     /// <summary>A parked car and its twin.</summary>
     public static (GaragePad From, GaragePad To)? Twins

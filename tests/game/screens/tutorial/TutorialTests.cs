@@ -1,5 +1,3 @@
-using Drovanite.Content;
-
 namespace Drovanite.Tests;
 
 public class TutorialTests
@@ -62,28 +60,12 @@ public class TutorialTests
     {
         using var player = Player.Start(new Setup { Seed = seed });
         var random = new Random(seed);
-        Vector2[] places =
-        [
-            .. Enumerable.Range(0, 6).Select(GaragePlaces.Pad),
-            GaragePlaces.QuickBuy, GaragePlaces.Bin, GaragePlaces.FinishLine, GaragePlaces.Cars, GaragePlaces.Speed, GaragePlaces.GemsPlus,
-        ];
-        player.FollowTheGuideTo(FtuiMilestone.Basic, between: () =>
+        player.FollowTheGuideTo(FtuiMilestone.SpeedBoost, between: () =>
         {
-            for (int i = 0; i < 6 && (Ftui.IsRunning || player.Driving.Length == 0); i++)
-            {
-                if (random.Next(2) == 0) player.Tap(Somewhere());
-                else player.Drag(Somewhere(), Somewhere(), frames: 2);
-            }
-
+            for (int i = 0; i < 6 && (Ftui.IsRunning || player.Driving.Length == 0); i++) player.Fidget(random);
             if (!Ftui.IsRunning && player.Screen == GameStates.State.Play && player.Driving.Length == 0 && FtuiTargets.ParkedCar is { } pad)
                 player.Tap(pad.Transform.WorldRect.Center);
         });
-
-        Vector2 Somewhere()
-        {
-            var place = places[random.Next(places.Length)];
-            return new(place.X, Display.Height - place.Y);
-        }
     }
 
     [Fact]

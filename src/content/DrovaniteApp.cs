@@ -33,6 +33,7 @@ public static class DrovaniteApp
         .. Lessons.Create(),
         OfferAssets.Create(),
         .. RaceAssets.Create(),
+        .. RankAssets.Create(),
     ];
 
     static void BeforeFirstScene()

@@ -15,6 +15,7 @@ public static class Device
     static readonly RunLocal<IAnalytics> CloudAnalyticsSlot = new(() => new LocalAnalytics("cloud"));
     static readonly RunLocal<IAnalytics> SocialAnalyticsSlot = new(() => new LocalAnalytics("social"));
     static readonly RunLocal<ISocialNetwork> SocialSlot = new(() => new LocalSocialNetwork());
+    static readonly RunLocal<LocalLeaderboard> LeaderboardSlot = new(() => new LocalLeaderboard());
     static readonly RunLocal<IAdMediation> AdsSlot = new(() => new LocalAdMediation());
     static readonly RunLocal<IDialogs> DialogsSlot = new(() => new WindowDialogs());
     static readonly RunLocal<Links> LinksSlot = new(() => new Links());
@@ -35,6 +36,7 @@ public static class Device
     public static ref IAdMediation Ads => ref AdsSlot.Value;
     public static ref IDialogs Dialogs => ref DialogsSlot.Value;
     public static ref INotifications Notifications => ref NotificationsSlot.Value;
+    public static LocalLeaderboard Leaderboard => LeaderboardSlot.Value;
     public static Links Links => LinksSlot.Value;
     public static Reachability Network => NetworkSlot.Value;
 

@@ -11,6 +11,7 @@ static class DialogViews
         Alert alert => Alert(alert),
         ShareSheet sheet => Share(sheet),
         OfferSheet sheet => Offer(sheet),
+        LoginSheet sheet => Login(sheet),
         _ => throw new ArgumentException($"Nothing draws a {dialog.GetType().Name}.", nameof(dialog)),
     };
 
@@ -18,7 +19,7 @@ static class DialogViews
         "Toast",
         Ui.Box(Theme.Ink.WithAlpha(0.95f), 860, 132, 48).AtBottom(260).With(new Arrival()).Holding(
             Ui.Outline(Theme.Neutral, 4, 50),
-            FromOutside(Ui.Sentence(message, 790, size: 36))));
+            Ui.Sentence(message, 790, size: 36).FromOutside()));
 
     static SceneObject Alert(Alert alert)
     {
@@ -37,7 +38,7 @@ static class DialogViews
             440,
             Ui.Showcase(Icons.Share, 140).At(0, 110),
             Ui.Label($"Saved as {Path.GetFileName(sheet.FilePath)}", 52, TextWidth).At(0, -30),
-            FromOutside(Ui.Sentence(FolderOf(sheet.FilePath), TextWidth, 3, 28, Theme.Quiet)).At(0, -132)),
+            Ui.Sentence(FolderOf(sheet.FilePath), TextWidth, 3, 28, Theme.Quiet).FromOutside().At(0, -132)),
         Ui.Row(
             Ui.TextButton("Done", Theme.Neutral, Ui.HalfWidth).OnClick(sheet.Close),
             Ui.TextButton("Open folder", Theme.Confirm, Ui.HalfWidth).OnClick(sheet.OpenFolder))).Named("Share Sheet");
@@ -55,6 +56,20 @@ static class DialogViews
             Ui.TextButton("No, thanks", Theme.Neutral, Ui.HalfWidth).Named("No").OnClick(() => sheet.Answer(false)),
             Ui.TextButton("Yes, please", Theme.Confirm, Ui.HalfWidth).Named("Yes").OnClick(() => sheet.Answer(true)))).Named("Offer Sheet");
 
+    static SceneObject Login(LoginSheet sheet) => Ui.Panel(
+        "Log In",
+        null,
+        Ui.Card(
+            "Profile",
+            400,
+            Ui.Showcase(Icons.Avatar, 170).At(0, 74),
+            Ui.Label(sheet.Name, 60, TextWidth).FromOutside().Named("Name").At(0, -72),
+            Ui.Caption("The profile on this device", TextWidth, 32).At(0, -140)),
+        Ui.Sentence("The leaderboards will get your name, your picture and your list of friends.", TextWidth - 80),
+        Ui.Row(
+            Ui.TextButton("Cancel", Theme.Neutral, Ui.HalfWidth).OnClick(() => sheet.Answer(false)),
+            Ui.TextButton("Continue", Theme.Confirm, Ui.HalfWidth).OnClick(() => sheet.Answer(true)))).Named("Login Sheet");
+
     static Color ColorOf(AlertRole role) => role switch
     {
         AlertRole.Positive => Theme.Confirm,
@@ -65,10 +80,4 @@ static class DialogViews
     /// <summary>A path has no spaces to wrap at, so a long one is broken into lines here.</summary>
     static string FolderOf(string filePath) =>
         string.Join('\n', (Path.GetDirectoryName(filePath) ?? "").Chunk(54).Select(line => new string(line)));
-
-    static SceneObject FromOutside(SceneObject words)
-    {
-        words.Require<Text>().MayBeCut = true;
-        return words;
-    }
 }

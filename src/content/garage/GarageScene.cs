@@ -34,6 +34,7 @@ public static class GarageScene
                 new RewardScreen(),
                 new BigWordsController(),
                 new VostrelFramerate()),
+            .. RankAssets.Client(),
             SoundAssets.SceneSound(SfxSettings.Instance.musicIdle),
             Canvas.Create(
                 "Garage",
@@ -59,6 +60,7 @@ public static class GarageScene
         WarpView.Button(),
         UpgradeView.Button(),
         NightDriveView.Button(),
+        RankView.Button(),
         SpeedView.Controls(),
         HelicopterView.Visitor(),
         CarStoreView.QuickBuy(),
@@ -77,6 +79,7 @@ public static class GarageScene
         QuestView.Screen(),
         UpgradeView.Screen(),
         WrenchView.Screen(),
+        RankView.Screen(),
         CarStoreView.Screen(),
         CarPopups.Upgrade(),
         OfflineView.Build(),

@@ -3,8 +3,6 @@ namespace Drovanite.Content;
 /// <summary>Lies under every video ad, so it is seen only when the ad doesn't come, or doesn't report back.</summary>
 public static class AdSpinnerView
 {
-    const int Dots = 8;
-
     /// <summary>A root for any scene that shows ads.</summary>
     public static SceneObject Build()
     {
@@ -15,7 +13,7 @@ public static class AdSpinnerView
             "Ad Spinner",
             Ui.Scrim(),
             Ui.Box(Theme.Panel, 640, 400, 56).At(0, 50),
-            new SceneObject("Wheel", Enumerable.Range(0, Dots).Select(Dot)).At(0, 110).With(new Twirl(Vector3.UnitZ, -300)),
+            Ui.Spinner(70).At(0, 110),
             Ui.Label("Waiting for the ad", 48, 580).At(0, -66),
             spinner.DismissableUi);
         return Canvas.Create(
@@ -26,10 +24,4 @@ public static class AdSpinnerView
     }
 
     static VideoAdStateGate WhileShowing(AdType type) => new() { Type = type, States = [VideoAdState.Showing] };
-
-    static SceneObject Dot(int index)
-    {
-        var (sin, cos) = MathF.SinCos(index * MathF.Tau / Dots);
-        return Ui.Picture(new Oval(), Theme.Highlight.WithAlpha((index + 1f) / Dots), 32, 32).At(70 * sin, 70 * cos);
-    }
 }

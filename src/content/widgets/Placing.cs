@@ -91,6 +91,13 @@ public static class Placing
         /// <summary>Stops the pointer over its whole rectangle.</summary>
         public SceneObject Solid() => item.With(new HitArea());
 
+        /// <summary>Marks words that aren't the game's own, which may have to be cut short.</summary>
+        public SceneObject FromOutside()
+        {
+            item.Require<Text>().MayBeCut = true;
+            return item;
+        }
+
         public SceneObject OnClick(Action action)
         {
             item.Require<Button>().OnClick.Add(action);

@@ -71,5 +71,19 @@ public static partial class Ui
         new SceneObject("Showcase", Light((light ?? Theme.Ad).WithAlpha(0.45f), size * 1.6f, size * 1.6f), Icon(sprite, size))
             .Sized(size, size);
 
+    /// <summary>A turning ring of dots, for a wait of unknown length.</summary>
+    public static SceneObject Spinner(float radius)
+    {
+        const int Dots = 8;
+        return new SceneObject("Spinner", Enumerable.Range(0, Dots).Select(Bead)).With(new Twirl(Vector3.UnitZ, -300));
+
+        SceneObject Bead(int index)
+        {
+            var (sin, cos) = MathF.SinCos(index * MathF.Tau / Dots);
+            return Picture(new Oval(), Theme.Highlight.WithAlpha((index + 1f) / Dots), radius * 0.46f, radius * 0.46f)
+                .At(radius * sin, radius * cos);
+        }
+    }
+
     static SceneObject Words(Text text, float width, float height) => new SceneObject("Text").Sized(width, height).With(text);
 }

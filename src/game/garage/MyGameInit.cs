@@ -12,6 +12,7 @@ public sealed class MyGameInit : GameInit
         RemoteBinding.BindRemoteConfig(this);
         Tracking.Instance.Silent = true;
         VostrelAds.Rewarded.OnResult += CountRewardedAd;
+        LoginHelper.Instance.Init();
         RetentionNotifications.Instance?.Init();
         MergeSubscriptions.Instance.Refresh();
     }

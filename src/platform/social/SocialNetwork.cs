@@ -11,22 +11,25 @@ public interface ISocialNetwork
     void Init(Action completed);
 
     void ActivateApp();
+
+    /// <summary>A login that the player cancels ends without an error, and not logged in.</summary>
+    void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<LoginResult> completed);
+
+    void LogOut();
+
+    /// <summary>Reads from the network's graph of people.</summary>
+    void Query(string query, Action<GraphResult> completed);
 }
 
-public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
+public sealed record LoginResult(string? Error = null);
+
+/// <param name="ResultDictionary">Objects are dictionaries and arrays are lists, as <see cref="LooseJson"/> makes them.</param>
+public sealed record GraphResult(Dictionary<string, object?>? ResultDictionary, string? Error = null);
+
+/// <summary>Asks whether to log in under a name.</summary>
+public sealed class LoginSheet(string name, Action<bool> answered) : Dialog
 {
-    public bool IsInitialised { get; private set; }
-    public bool IsLoggedIn => false;
-    public bool IsActivated { get; private set; }
+    public string Name => name;
 
-    /// <summary>No link led to this installation, so there is nothing to fetch.</summary>
-    public void FetchDeferredAppLinkData() { }
-
-    public void Init(Action completed) => Later(() =>
-    {
-        IsInitialised = Failure is null;
-        completed();
-    });
-
-    public void ActivateApp() => IsActivated = IsInitialised;
+    public void Answer(bool accepted) => CloseWith(() => answered(accepted));
 }

@@ -1,3 +1,5 @@
+using Game.Screens.Rank;
+
 namespace Game.Screens;
 
 public sealed class OptionsScreen : Controller<OptionsScreen>
@@ -14,6 +16,7 @@ public sealed class OptionsScreen : Controller<OptionsScreen>
 
     static void _OkFine()
     {
+        RankController.Instance.ForceAvailable();
         Device.Dialogs.Show(new Alert("Review Mode", "Go check out the leaderboards. You've earned it.", new AlertButton("Ok")));
     }
 }

@@ -10,6 +10,7 @@ public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly Func<Request, Reply> _answer;
+    readonly TaskCompletionSource _closed = new();
 
     public LoopbackServer(Func<Request, Reply> answer)
     {
@@ -24,7 +25,14 @@ public sealed class LoopbackServer : IDisposable
 
     public ConcurrentQueue<Request> Requests { get; } = new();
 
-    public void Dispose() => _listener.Dispose();
+    /// <summary>Keeps the connection open and sends nothing, for as long as the server lasts.</summary>
+    public Reply Silence => new([]) { HeldUntil = _closed.Task };
+
+    public void Dispose()
+    {
+        _listener.Dispose();
+        _closed.TrySetCanceled();
+    }
 
     async Task Serve()
     {

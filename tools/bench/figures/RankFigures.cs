@@ -11,17 +11,17 @@ sealed class RankFigures : IFigures
             .Select(rank => new { id = $"player{rank}", rank, score = "123456789", time = 30, car = rank % 40 });
         var board = new { me = top.First(), top };
         var reply = LoopbackServer.Reply.Text(JsonSerializer.Serialize(new { global = new { standard = board, driving = board } }));
-        bool hangs = false;
-        using var server = new LoopbackServer(_ => hangs ? reply with { HeldUntil = new TaskCompletionSource().Task } : reply);
+        using var server = new LoopbackServer(_ => reply);
         using var player = Player.Start(Profile.Middle.WithLeaderboard(server));
         player.OpenRanks();
         player.WaitForRanks(RankScreenStates.State.GlobalStandard);
         bench.LongestFrame("listing 100 race times", player, () => player.Tap("Tabs/Night Drive"));
         bench.Frames("leaderboard of 100", player);
 
-        hangs = true;
+        reply = server.Silence;
         player.Tap("Ranks/Close");
         player.Wait(RankController.Instance.freshness);
         bench.LongestFrame("opening the ranks while the service hangs", player, player.OpenRanks);
+        Bench.Report("quitting while the service hangs", Bench.Milliseconds(player.Quit), "ms");
     }
 }

@@ -11,8 +11,6 @@ public sealed class RankClientTests : RankTest
 {
     const string Meta = """ "meta":{"debug":false,"key":"test-key","os":"Android"}""";
 
-    static Reply Hang => Reply.Text("") with { HeldUntil = new TaskCompletionSource().Task };
-
     [Fact]
     public void An_upload_holds_exactly_what_the_player_has()
     {
@@ -104,7 +102,7 @@ public sealed class RankClientTests : RankTest
     [Fact]
     public void The_game_plays_on_and_quits_while_the_service_hangs()
     {
-        Answer = _ => Hang;
+        Answer = _ => Server.Silence;
         using var player = Start(Profile.Middle);
         player.OpenRanks();
         player.WaitForWorkers(() => Server.Requests.Count == 1);

@@ -9,10 +9,9 @@ public static class PickupPopupViews
 
     public static Template<PickupPopup> Crate() => new(() => Popup(Icons.Crate, "Epic crate!", out _).With(new PickupPopup()));
 
-    static SceneObject Popup(Sprite icon, string words, out Text text) => new SceneObject(
-        "Pickup",
-        Ui.Showcase(icon, 110, Theme.Title).At(0, 100),
-        Ui.Label(words, 72, 640, Theme.Gold).Keep(out text)).With(new CanvasGroup(), new Rise());
+    static SceneObject Popup(Sprite icon, string words, out Text text) => Ui.Pill(Theme.Ink.WithAlpha(0.8f), 480, 104).Named("Pickup")
+        .Holding(Ui.Icon(icon, 116).AtLeft(-8), Ui.Label(words, 60, 340, Theme.Gold).AtRight(28, 2).Keep(out text))
+        .With(new CanvasGroup(), new Rise());
 
     /// <summary>It floats in the sky, where it hides none of the road ahead.</summary>
     sealed class Rise : Component
@@ -25,7 +24,7 @@ public static class PickupPopupViews
 
         void Show(float t)
         {
-            Transform.AnchoredPosition = new(0, float.Lerp(240, 400, Ease.OutCubic(t)));
+            Transform.AnchoredPosition = new(0, float.Lerp(330, 470, Ease.OutCubic(t)));
             Transform.LocalScale = new(Ease.OutBack(Maths.InverseLerp(-0.05f, 0.25f, t)));
             Require<CanvasGroup>().Alpha = Maths.InverseLerp(1, 0.7f, t);
         }

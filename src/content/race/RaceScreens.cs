@@ -11,13 +11,18 @@ public static class RaceScreens
             "Race Screens",
             CanvasOrder.Scene + 1,
             RaceHudView.Build(race.Car.Motor.Boosting, out var timer),
+            RaceWidgets.Scrim(),
             RaceMenuView.Build(),
             RaceHintsView.Build(race.Swipes),
             BustView.Build(),
             FinishView.Build(timer),
             MysteryView.Build()),
         Canvas.Create("Screens", CanvasOrder.Screens, GemShopView.Screens()).With(new RewardScreen(), new BorrowedScreens()),
-        Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForRace().ShownIn(PlayStates.State.Menu, PlayStates.State.Dead, PlayStates.State.Finished)),
+        Canvas.Create(
+            "Purse",
+            CanvasOrder.Purse,
+            Purse.ForRace().With(new Arrival(fromScale: 1, RaceWidgets.Delay))
+                .ShownIn(PlayStates.State.Menu, PlayStates.State.Dead, PlayStates.State.Finished)),
         Canvas.Create("Rewards", CanvasOrder.Rewards, [RewardPopups.Scrim(), .. RewardPopups.All()]),
         AdSpinnerView.Build(),
     ];

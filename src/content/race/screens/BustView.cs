@@ -14,7 +14,6 @@ public static class BustView
         return RaceWidgets.Screen(
             "Busted",
             PlayStates.State.Dead,
-            delay: 0.3f,
             Beacon(Color.Rgb(0xFF2E4D), -1),
             Beacon(Theme.Ad, 1),
             RaceWidgets.Headline("BUSTED!", Theme.Attention).At(0, 600).Scaled(1.25f),

@@ -8,9 +8,6 @@ public static class FinishView
 {
     const uint GemPrice = 5;
 
-    /// <summary>Seconds in which the car is seen crossing the line.</summary>
-    const float Delay = 0.35f;
-
     public static SceneObject Build(TimerText timer)
     {
         var screen = new NightDriveFinishScreen { timer = timer };
@@ -41,7 +38,6 @@ public static class FinishView
         return RaceWidgets.Screen(
             "Finish",
             PlayStates.State.Finished,
-            Delay,
             RaceWidgets.Headline("FINISH!", Theme.Gold),
             Result(screen).At(0, 410),
             tiers.At(0, 148),
@@ -61,9 +57,9 @@ public static class FinishView
     static SceneObject Result(NightDriveFinishScreen screen)
     {
         screen.medals = [.. RaceWidgets.Medals.Select(medal => Medal(medal.Name, medal.Color).At(-296, 0))];
-        var record = Ui.Ribbon("New best!", Theme.Title).Hidden();
+        var record = Ui.Ribbon("New best!", Theme.Title, 180).At(130, 132).Hidden();
         screen.OnResult += (_, isBest) => record.SetActive(isBest);
-        var raced = CarViews.Parked(44, out var spawn).At(338, 56);
+        var raced = CarViews.Parked(40, out var spawn).At(346, 50);
         screen.currentCar = [spawn];
 
         return RaceWidgets.Card(
@@ -71,13 +67,13 @@ public static class FinishView
             380,
             [
                 .. screen.medals,
-                Ui.Caption("Your time", 300, 30, align: TextAlign.Left).AtLeft(340, 130),
+                Ui.Caption("Your time", 160, 30, align: TextAlign.Left).AtLeft(340, 130),
                 Ui.Label("", 80, 370, align: TextAlign.Left).Named("Time").AtLeft(336, 62).Keep<Text>(out screen.currentTime),
                 raced,
                 Ui.Box(Theme.Well, 584, 136, 28).Named("Best").AtRight(24, -98).Holding(
                     Ui.Caption("Best time", 300, 28, align: TextAlign.Left).AtLeft(24, 34),
                     Ui.Label("", 54, 300, Theme.Quiet, TextAlign.Left).Named("Best Time").AtLeft(22, -18).Keep<Text>(out screen.bestTime),
-                    CarViews.Parked(34, out screen.bestCar).At(190, -14)),
+                    CarViews.Parked(30, out screen.bestCar).At(196, -22)),
                 record,
             ]);
     }
@@ -86,7 +82,8 @@ public static class FinishView
         $"{name} Medal",
         Ui.Sunburst(color, 330).At(0, 24),
         Ui.Picture(Icons.Medal, color, 230, 230).At(0, 44),
-        Ui.Label(name, 52, 280, color).At(0, -128)).With(new Arrival(fromScale: 0.2f, delay: Delay + 0.15f, seconds: 0.4f)).Hidden();
+        Ui.Label(name, 52, 280, color).At(0, -128))
+        .With(new Arrival(fromScale: 0.2f, delay: RaceWidgets.Delay + 0.15f, seconds: 0.4f)).Hidden();
 
     static SceneObject Rewards(NightDriveFinishScreen screen)
     {
@@ -101,8 +98,8 @@ public static class FinishView
         {
             cashAmount = Counted(cash, amount),
             crates = Tile("Crates", Icons.Crate, "epic crates"),
-            boost = Tile("Double Speed", Icons.Bolt, "seconds at 2x speed"),
-            cash = Tile("Cash Boost", Icons.Multiplier, "seconds cash boost"),
+            boost = Tile("Double Speed", Icons.Bolt, "sec of 2x speed"),
+            cash = Tile("Cash Boost", Icons.Multiplier, "sec of cash boost"),
             wrenches = Tile("Wrenches", Icons.Wrench, "wrenches"),
         };
         section.cashAmount.extra = road.Require<Text>();
@@ -140,14 +137,15 @@ public static class FinishView
     {
         const float Seconds = 0.9f;
 
-        float _elapsed = -Delay;
+        float _elapsed = -RaceWidgets.Delay;
 
         protected override void OnLateFrame()
         {
             if (_elapsed >= Seconds) return;
             _elapsed += Clock.Delta;
-            var shown = UInt128.Lerp(0, reward.lastSetAmount, Ease.OutCubic(Maths.Clamp01(_elapsed / Seconds)));
-            reward.amount.Value = reward.prefix + NumberFormats.FormatAmount(reward.format, _elapsed < Seconds ? shown : reward.lastSetAmount);
+            var shown = reward.lastSetAmount;
+            if (_elapsed < Seconds) shown = UInt128.Lerp(0, shown, Ease.OutCubic(Maths.Clamp01(_elapsed / Seconds)));
+            reward.amount.Value = reward.prefix + NumberFormats.FormatAmount(reward.format, shown);
         }
     }
 }

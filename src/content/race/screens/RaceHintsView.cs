@@ -17,7 +17,7 @@ public static class RaceHintsView
         ];
         swipes.OnSwipe.Add(_ => Go());
 
-        return Ui.Panel(
+        var sheet = Ui.Sheet(
             "How to Drive",
             close: null,
             Ui.Sentence("Swipe with the mouse, or use the arrow keys or WASD.", Ui.ContentWidth, lines: 1, size: 32, color: Theme.Quiet),
@@ -25,8 +25,8 @@ public static class RaceHintsView
             Control("Boost", "Swipe up", Vector2.UnitY, Key(90), Or(), Key("W")),
             Control("Brake", "Swipe down", -Vector2.UnitY, Key(-90), Or(), Key("S")),
             new SceneObject("Hint", hints).Sized(Ui.ContentWidth, 150),
-            Ui.TextButton("Go!", Theme.Confirm, Ui.ContentWidth).OnClick(Go))
-            .With(new Standard.Ftui.FtuiController { Ftuis = hints }).ShownIn(PlayStates.State.Loading);
+            Ui.TextButton("Go!", Theme.Confirm, Ui.ContentWidth).OnClick(Go));
+        return Ui.Group("How to Drive", sheet).With(new Standard.Ftui.FtuiController { Ftuis = hints }).ShownIn(PlayStates.State.Loading);
     }
 
     static void Go()

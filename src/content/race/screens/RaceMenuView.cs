@@ -8,7 +8,7 @@ public static class RaceMenuView
 {
     public static SceneObject Build()
     {
-        var turntable = CarViews.Turntable(150, out var spawn).At(0, 270);
+        var turntable = CarViews.Turntable(136, out var spawn).At(0, 200);
         var bars = RaceWidgets.Card(
             "Stats",
             250,
@@ -20,14 +20,13 @@ public static class RaceMenuView
         return RaceWidgets.Screen(
             "Race Menu",
             PlayStates.State.Menu,
-            delay: 0,
-            Ui.Light(Theme.Gems.WithAlpha(0.6f), 1100, 800).At(0, 320),
+            Ui.Light(Theme.Gems.WithAlpha(0.6f), 1100, 800).At(0, 260),
             RaceWidgets.Headline("NIGHT DRIVE", Theme.Gold),
             turntable,
-            CarViews.Name(spawn, 72, 960, Color.White).At(0, 0),
-            bars.At(0, -210),
-            Ui.Heading("Times to beat", Best()).At(0, -420),
-            RaceWidgets.Tiers(out _).At(0, -524),
+            CarViews.Name(spawn, 72, 960, Color.White).At(0, -40),
+            bars.At(0, -240),
+            Ui.Heading("Times to beat", Best()).At(0, -444),
+            RaceWidgets.Tiers(out _).At(0, -546),
             Ui.Row(
                 RaceWidgets.GarageButton(Theme.Neutral, 340),
                 Ui.TextButton("Start", Theme.Confirm, 564).OnClick(Standard.Ftui.FtuiController.Show)).At(0, RaceWidgets.ButtonsY + 40))

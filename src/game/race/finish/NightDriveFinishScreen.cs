@@ -142,7 +142,8 @@ public sealed class NightDriveFinishScreen : Controller<NightDriveFinishScreen>,
         var tier = GetReward((float)seconds, out _tier);
         foreach (var (index, medal) in medals.Index()) medal.SetActive(index == _tier);
         rewards.Set(_car, tier);
-        Tracking.Instance.Track("night_drive_finish", "car", _car.index + 1, "tier", tier.name, "time", seconds, "timestring", currentTime.Value);
+        Tracking.Instance.Track(
+            "night_drive_finish", "car", _car.index + 1, "tier", tier.name, "time", seconds, "timestring", currentTime.Value);
         _score = _goals.Calculate(_tier);
         OnResult?.Invoke(_tier, isBest);
     }

@@ -5,11 +5,12 @@ namespace Drovanite.Content;
 /// <summary>What is shown for a moment when a pickup is collected.</summary>
 public static class PickupPopupViews
 {
-    public static Template<PickupPopup> Money(Sprite icon) => new(() => Popup(icon, "", out var text).With(new PickupPopup { text = text }));
+    public static Template<PickupPopup> Money(Sprite icon) =>
+        new(() => Popup(icon, "", out var text).With(new PickupPopup { text = text }));
 
     public static Template<PickupPopup> Crate() => new(() => Popup(Icons.Crate, "Epic crate!", out _).With(new PickupPopup()));
 
-    static SceneObject Popup(Sprite icon, string words, out Text text) => Ui.Pill(Theme.Ink.WithAlpha(0.8f), 480, 104).Named("Pickup")
+    static SceneObject Popup(Sprite icon, string words, out Text text) => Ui.Pill(Theme.Panel, 480, 104).Named("Pickup")
         .Holding(Ui.Icon(icon, 116).AtLeft(-8), Ui.Label(words, 60, 340, Theme.Gold).AtRight(28, 2).Keep(out text))
         .With(new CanvasGroup(), new Rise());
 

@@ -14,8 +14,10 @@ public static class NightDriveView
             Ui.Box(Theme.Ink.WithAlpha(0.5f)).Fill(),
             Ui.Icon(Icons.Siren, 76).At(0, 22),
             Ui.Label("", 32, 140).Named("Time").At(0, -48).Keep(out Text time)).Hidden();
-        var glow = Ui.Group("Glow", Ui.Light(Theme.Highlight.WithAlpha(0.8f), 330, 330), Ui.Outline(Theme.Highlight, 8, 40).Fill(-7, -7, -7, -16))
-            .With(new Throb(0.03f, 0.7f)).Hidden();
+        var glow = Ui.Group(
+            "Glow",
+            Ui.Light(Theme.Highlight.WithAlpha(0.8f), 330, 330),
+            Ui.Outline(Theme.Highlight, 8, 40).Fill(-7, -7, -7, -16)).With(new Throb(0.03f, 0.7f)).Hidden();
         var gate = new LevelGate { bigWords = BigWordsState.State.NightDrive };
         var controller = new NightDriveButtonController
         {

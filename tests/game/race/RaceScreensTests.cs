@@ -16,7 +16,8 @@ public class RaceScreensTests
     static GoalController Goals => GoalController.Instance;
     static PlayStates.State State => PlayStates.Instance.State;
 
-    static string[] Crates(JsonBox.BoxStyle style) => [.. TravelController.Json.boxes.Where(box => box.style == style).Select(box => box.item)];
+    static string[] Crates(JsonBox.BoxStyle style) =>
+        [.. TravelController.Json.boxes.Where(box => box.style == style).Select(box => box.item!)];
 
     static Player Finished(double seconds, Profile? profile = null, Setup? setup = null)
     {
@@ -164,6 +165,7 @@ public class RaceScreensTests
             pay();
             player.Tap("Start");
             player.Tap("Go!");
+            player.Wait(1);
             player.CrossTheLine(60);
             player.WaitUntil(() => player.Sees("Race Again"));
         }
@@ -173,13 +175,11 @@ public class RaceScreensTests
     public void Sharing_photographs_the_result_without_its_buttons()
     {
         using var player = Finished(30);
-        Display.Photographer = Photograph;
+        Display.Photographer = () => [(byte)(player.Sees("Finish/Garage") ? 1 : 0)];
         player.Tap("Finish/Share");
         player.Tap("Share Sheet/Done");
         Assert.Equal([0], File.ReadAllBytes(Device.PathOf(Util.UI.Screenshots.FileName)));
         GoHome(player, "Finish");
-
-        byte[] Photograph() => [(byte)(player.Sees("Finish/Garage") ? 1 : 0)];
     }
 
     [Fact]

@@ -104,7 +104,8 @@ public static class FinishView
         };
         section.cashAmount.extra = road.Require<Text>();
 
-        var tiles = Ui.Row(12, section.crates.SceneObject, section.boost.SceneObject, section.cash.SceneObject, section.wrenches.SceneObject);
+        var tiles = Ui.Row(
+            12, section.crates.SceneObject, section.boost.SceneObject, section.cash.SceneObject, section.wrenches.SceneObject);
         screen.OnResult += (_, _) => tiles.SetActive(tiles.Children.Any(tile => tile.IsActive));
         return RaceWidgets.Card("Rewards", 320, Ui.Column(8, cash, tiles)).With(section);
     }

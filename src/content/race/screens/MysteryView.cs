@@ -58,7 +58,12 @@ public sealed class MysteryView
         var closed = new AnimatorState("Closed", 1.6f, ShowClosed) { Loops = true };
         var opening = new AnimatorState(MysteryScreen.Open1, OpeningSeconds, ShowOpening)
         {
-            Events = [(0, SfxSettings.Instance.openBox.Play), (Burst, () => SfxOneShot.Instance.Play(Clips.NewCar)), (1, _screen.AnimFinish)],
+            Events =
+            [
+                (0, SfxSettings.Instance.openBox.Play),
+                (Burst, () => SfxOneShot.Instance.Play(Clips.NewCar)),
+                (1, _screen.AnimFinish),
+            ],
         };
         var garage = RaceWidgets.GarageButton(Theme.Neutral, 420).At(0, RaceWidgets.ButtonsY + 40);
         var screen = Ui.Celebration("MYSTERY CRATE", _crate, _prize, _sparks, _choice, garage).Named("Mystery Crate");

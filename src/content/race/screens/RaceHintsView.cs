@@ -45,7 +45,7 @@ public static class RaceHintsView
         new SceneObject(
             "Swipe",
             Ui.Pill(Theme.Highlight.WithAlpha(0.45f), direction.Y == 0 ? 120 : 20, direction.Y == 0 ? 20 : 110),
-            new SceneObject("Finger", Ui.Icon(Icons.Hand, 76).At(27, -32)).With(new Stroke(direction))).AtLeft(86, direction.Y == 0 ? 20 : 22),
+            new SceneObject("Finger", Ui.Icon(Icons.Hand, 76).At(27, -32)).With(new Stroke(direction))).AtLeft(86, 20),
         Ui.Label(name, 56, 280, align: TextAlign.Left).AtLeft(190, 26),
         Ui.Caption(swipe, 290, 30, align: TextAlign.Left).AtLeft(190, -34),
         Ui.Row(10, keys).AtRight(30, 4));

@@ -76,7 +76,11 @@ public static class RaceWidgets
     {
         float _shown;
 
-        protected override void OnEnabled() => _shown = 0;
+        protected override void OnEnabled()
+        {
+            _shown = 0;
+            cover.SetActive(true);
+        }
 
         protected override void OnLateFrame() => cover.SetActive((_shown += Clock.Delta) < Delay + 0.1f);
     }

@@ -6,7 +6,8 @@ public class RaceButtonTests
 {
     static Player CoolingDown(Profile? profile = null)
     {
-        var player = Player.Start((profile ?? Profile.Middle).With(() => new VostrelPrefs("e1").SetDateTime("night_drive_button", Clock.UtcNow)));
+        var player = Player.Start(profile ?? Profile.Middle);
+        NightDriveButtonController.Mark();
         player.Step();
         return player;
     }

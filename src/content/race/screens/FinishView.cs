@@ -106,8 +106,13 @@ public static class FinishView
 
         var tiles = Ui.Row(
             12, section.crates.SceneObject, section.boost.SceneObject, section.cash.SceneObject, section.wrenches.SceneObject);
-        screen.OnResult += (_, _) => tiles.SetActive(tiles.Children.Any(tile => tile.IsActive));
-        return RaceWidgets.Card("Rewards", 320, Ui.Column(8, cash, tiles)).With(section);
+        var nudge = Ui.Box(Theme.Well, 888, 144, 28).Holding(Ui.Caption("Finish faster to win crates and boosts too.", 840, 34));
+        screen.OnResult += (_, _) =>
+        {
+            tiles.SetActive(tiles.Children.Any(tile => tile.IsActive));
+            nudge.SetActive(!tiles.IsActive);
+        };
+        return RaceWidgets.Card("Rewards", 320, Ui.Column(8, cash, tiles, nudge)).With(section);
     }
 
     /// <summary>No tier has both boosts, so three of these fill the row.</summary>

@@ -22,7 +22,7 @@ static class RankRows
     {
         var row = Row("You", Theme.Title).Keep(out Image card);
         (card.Sprite, card.Color) = (new RoundedBox(Ui.CardRadius) { TopShade = 1.1f, BottomShade = 0.75f }, Theme.Neutral);
-        return row.Holding(Ui.Outline(Theme.Title), Ui.Ribbon("You", Theme.Title, 104).OnCorner(Ui.ContentWidth / 2, -8));
+        return row.Holding(Ui.Outline(Theme.Title), Ui.Ribbon("You", Theme.Title, 104).OnCorner(80, -8));
     }
 
     static SceneObject Row(string name, Color frame)
@@ -63,7 +63,7 @@ static class RankRows
     {
         var cash = Ui.Label("", 42, ScoreWidth, Theme.Gold, TextAlign.Right).FromOutside().Named("Cash").AtRight(92, 16);
         var time = Ui.Label("", 42, 196, Theme.Highlight, TextAlign.Right).Named("Time").AtRight(26);
-        var name = Ui.Label("", 38, 310, align: TextAlign.Left).FromOutside().Sized(310, 92).Named("Name").AtLeft(260);
+        var name = Ui.Label("", 38, 310, align: TextAlign.Left).FromOutside().Sized(310, 86).Named("Name").AtLeft(260);
         name.Require<Text>().Wraps = true;
         var coin = Ui.Icon(Icons.Coin, 58).AtRight(22);
         var lifetime = Ui.Caption("lifetime", ScoreWidth, 26, align: TextAlign.Right).AtRight(92, -28);

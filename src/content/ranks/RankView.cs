@@ -83,7 +83,7 @@ public static class RankView
     /// <summary>In the views that it stands for, a lit copy covers it and takes no clicks.</summary>
     static SceneObject Tab(string name, Sprite icon, params View[] views)
     {
-        var chosen = Ui.Slab(Theme.Highlight.Shade(0.7f), radius: TabHeight * 0.3f).Named("Chosen").Fill().Holding(Words())
+        var chosen = Ui.Slab(Theme.Ad, radius: TabHeight * 0.3f).Named("Chosen").Fill().Holding(Words())
             .Solid().With(new Button());
         return Ui.Button(name, Theme.Neutral.Shade(0.8f), TabWidth, TabHeight, Words(Theme.Quiet))
             .Holding(chosen.ShownIn(views), Ui.Group("Off").Solid().With(new Button()).ShownIn(Uninitialized, Loading, Error))

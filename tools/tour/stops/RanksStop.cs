@@ -44,7 +44,7 @@ sealed class RanksStop : IStop
 
         player.Tap("Try again");
         player.WaitForRanks(GlobalStandard);
-        player.WaitForWorkers(() => SceneDirector.FindAll<Image>().Count(image => image is { IsRunning: true, Sprite: EncodedSprite }) == 2);
+        player.WaitForWorkers(() => SceneDirector.FindAll<Image>().Count(image => image.Sprite is EncodedSprite) == 2);
         tour.Shoot("ranks-world-cash");
         Switch(tour, player, "Night Drive", "ranks-world-drive");
         Switch(tour, player, "Log In", "ranks-login");

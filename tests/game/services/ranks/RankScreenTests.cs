@@ -15,6 +15,11 @@ public sealed class RankScreenTests : RankTest
 
         player.Drag("Pad 0", to: "Pad 1");
         player.WaitUntil(() => player.Sees("Buttons/Ranks") && RankController.Instance.IsReady);
+        player.WaitUntil(() =>
+        {
+            if (player.CanTap("Continue")) player.Tap("Continue");
+            return BigWordsState.Instance.State == BigWordsState.State.Rankings;
+        }, seconds: 60);
 
         ResetButton.ResetData();
         player.Wait(2);
@@ -103,6 +108,23 @@ public sealed class RankScreenTests : RankTest
             player.Wait(after);
             player.OpenRanks();
         }
+    }
+
+    [Fact]
+    public void A_new_garage_keeps_the_client_and_loads_before_it_lists()
+    {
+        using var player = Start();
+        player.OpenRanks();
+        player.WaitForRanks(GlobalStandard);
+        player.Tap("Ranks/Close");
+        var client = RankController.Instance;
+        SceneDirector.Load(1, LoadMode.Single);
+        player.Wait(1);
+
+        Answer = _ => Server.Silence;
+        player.OpenRanks();
+        Assert.Same(client, RankController.Instance);
+        Assert.Equal(Loading, player.RankState);
     }
 
     [Fact]

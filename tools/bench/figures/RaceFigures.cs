@@ -7,6 +7,9 @@ sealed class RaceFigures : IFigures
     /// <summary>Enough for the music to have been made and the player's own log to have reached its limit.</summary>
     const int WarmUpRaces = 60;
 
+    /// <summary>The races are not drawn frame by frame, and the renderer lets go of old pictures only as it draws.</summary>
+    const int FramesToForget = 320;
+
     public void Measure(Bench bench)
     {
         using var player = Player.Start(Profile.Middle, new Setup { FramesPerSecond = 60 });
@@ -16,9 +19,9 @@ sealed class RaceFigures : IFigures
         bench.Frames("race", new RaceBot(player) { Steers = false }.Step); // Planning a route would count as the game's work.
 
         for (int i = 0; i < WarmUpRaces; i++) Race(player, bench);
-        var before = Footprint(player);
+        var before = Footprint(player, bench);
         for (int i = 0; i < Races; i++) Race(player, bench);
-        var after = Footprint(player);
+        var after = Footprint(player, bench);
         Bench.Report($"growth over {Races} races, live objects", after.Objects - before.Objects, "objects");
         Bench.Report($"growth over {Races} races, managed memory", (after.Bytes - before.Bytes) / 1024.0, "KB");
     }
@@ -31,10 +34,11 @@ sealed class RaceFigures : IFigures
     }
 
     /// <summary>Taken at the start line, where every race has the same amount of road.</summary>
-    static (int Objects, long Bytes) Footprint(Player player)
+    static (int Objects, long Bytes) Footprint(Player player, Bench bench)
     {
         player.LoadRace(car: 28);
         player.Wait(1);
+        for (int i = 0; i < FramesToForget; i++) bench.Draw();
         int objects = SceneDirector.Loaded.Append(SceneDirector.Persistent).SelectMany(scene => scene.Roots)
             .Sum(root => root.SelfAndDescendants().Count);
         return (objects, GC.GetTotalMemory(forceFullCollection: true));

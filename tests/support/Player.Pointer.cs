@@ -11,6 +11,10 @@ public sealed partial class Player
     /// <summary>Every text on screen now.</summary>
     public IEnumerable<string> Texts => SceneDirector.FindAll<Text>().Where(text => text.IsRunning).Select(text => text.Value);
 
+    /// <summary>Every button that a click would reach now.</summary>
+    public SceneObject[] Controls =>
+        [.. SceneDirector.FindAll<Button>().Select(button => button.SceneObject).Where(item => Reach(item) is not null)];
+
     public bool Sees(string name) => Matches(name).Any();
 
     public SceneObject Find(string name) => Matches(name).FirstOrDefault() ?? throw Failure($"{name} is not on screen.");
@@ -26,6 +30,15 @@ public sealed partial class Player
     public void Tap(Vector2 point)
     {
         Press(point);
+        Release();
+    }
+
+    /// <param name="seconds">Between the two clicks.</param>
+    public void DoubleClick(Vector2 point, double seconds = 0.15)
+    {
+        Tap(point);
+        Wait(seconds);
+        Send(new(InputKind.PointerDown, point, Clock.RealTime, IsRepeat: true));
         Release();
     }
 

@@ -13,7 +13,10 @@ static class InputTranslator
             SDL_EventType.SDL_EVENT_MOUSE_MOTION => new(InputKind.PointerMove, new(given.motion.x, given.motion.y), seconds),
             SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when given.button.Button == SDLButton.SDL_BUTTON_LEFT =>
-                new(given.button.down ? InputKind.PointerDown : InputKind.PointerUp, new(given.button.x, given.button.y), seconds),
+                new(given.button.down ? InputKind.PointerDown : InputKind.PointerUp, new(given.button.x, given.button.y), seconds)
+                {
+                    IsRepeat = given.button.clicks > 1,
+                },
             SDL_EventType.SDL_EVENT_MOUSE_WHEEL =>
                 new(InputKind.Wheel, new(given.wheel.mouse_x, given.wheel.mouse_y), seconds, given.wheel.y),
             SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE => new(InputKind.PointerLeave, default, seconds),

@@ -7,7 +7,9 @@ public enum Key { None, Left, Right, Up, Down }
 
 /// <param name="Position">The pointer, in screen units. It may lie outside the screen.</param>
 /// <param name="Seconds">When it happened, on the host's own clock: only differences mean anything.</param>
-public readonly record struct InputEvent(InputKind Kind, Vector2 Position, double Seconds, float Wheel = 0, Key Key = Key.None);
+/// <param name="IsRepeat">For a press: it follows the one before so closely that the two make a double click.</param>
+public readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position, double Seconds, float Wheel = 0, Key Key = Key.None, bool IsRepeat = false);
 
 /// <summary>The host posts every event here, and each is delivered in the next frame, in order. Nothing is sampled.</summary>
 public static class Input

@@ -15,6 +15,9 @@ sealed class PointerRouter
     SceneObject? _clickable;
     SceneObject? _draggable;
 
+    /// <summary>Of what the last press could click. By path, so that a row which has been rebuilt counts as the same.</summary>
+    string? _lastPath;
+
     public bool IsEnabled { get; set; } = true;
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
@@ -28,7 +31,7 @@ sealed class PointerRouter
         MoveTo(_inside ? input.Position : Position);
         switch (input.Kind)
         {
-            case InputKind.PointerDown: Press(); break;
+            case InputKind.PointerDown: Press(input.IsRepeat); break;
             case InputKind.PointerUp: Release(); break;
             case InputKind.Wheel: Send<IPointerWheel>(Handler<IPointerWheel>(), static (h, e) => h.OnWheel(e), new(0, input.Wheel)); break;
         }
@@ -86,12 +89,17 @@ sealed class PointerRouter
         Send<IPointerDrag>(_draggable, static (h, e) => h.OnBeginDrag(e), delta);
     }
 
-    void Press()
+    void Press(bool isRepeat)
     {
         _clickable = null;
         Release();
         (IsDown, _pressPosition) = (true, Position);
         (_pressed, _clickable, _draggable) = (Handler<IPointerDown>(), Handler<IPointerClick>(), Handler<IPointerDrag>());
+
+        // The second half of a double click is not meant for whatever the first half uncovered, which may cost money.
+        string? path = _clickable?.Path;
+        if (isRepeat && path != _lastPath) _clickable = null;
+        _lastPath = path;
         Send<IPointerDown>(_pressed, static (h, e) => h.OnPointerDown(e));
     }
 

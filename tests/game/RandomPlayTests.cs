@@ -1,0 +1,48 @@
+using Xunit.Abstractions;
+
+namespace Drovanite.Tests;
+
+public class RandomPlayTests(ITestOutputHelper output)
+{
+    static readonly Dictionary<string, Profile> Profiles = new()
+    {
+        ["new"] = Profile.Empty,
+        ["early"] = Profile.Early,
+        ["middle"] = Profile.Middle,
+        ["late"] = Profile.Late,
+    };
+
+    /// <summary>One seed, unless RANDOM_PLAY_SEEDS names a range for a longer hunt, such as "2-200".</summary>
+    public static IEnumerable<object[]> Cases()
+    {
+        int[] range = [.. (Environment.GetEnvironmentVariable("RANDOM_PLAY_SEEDS") ?? "1").Split('-').Select(int.Parse)];
+        return Enumerable.Range(range[0], range[^1] - range[0] + 1).SelectMany(seed => Profiles.Keys.Select(name => new object[] { name, seed }));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Random_play_breaks_nothing_and_always_has_a_way_back_to_the_garage(string profile, int seed)
+    {
+        using var player = Player.Start(Profiles[profile], new Setup { Seed = seed, BeforeStart = Prepare });
+        var fidget = new Fidget(player, seed);
+        for (int round = 0; round < 8; round++)
+        {
+            fidget.Play(moves: 40);
+            player.GetBackToGarage();
+        }
+
+        output.WriteLine($"Visited: {string.Join(", ", fidget.Visited)}");
+        Assert.Empty(_complaints);
+    }
+
+    readonly List<string> _complaints = [];
+
+    void Prepare()
+    {
+        Display.Photographer = () => [1];
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error || entry.Message.Contains("damaged")) _complaints.Add(entry.Message);
+        };
+    }
+}

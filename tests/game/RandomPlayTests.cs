@@ -12,11 +12,15 @@ public class RandomPlayTests(ITestOutputHelper output)
         ["late"] = Profile.Late,
     };
 
+    readonly List<string> _complaints = [];
+
     /// <summary>One seed, unless RANDOM_PLAY_SEEDS names a range for a longer hunt, such as "2-200".</summary>
     public static IEnumerable<object[]> Cases()
     {
         int[] range = [.. (Environment.GetEnvironmentVariable("RANDOM_PLAY_SEEDS") ?? "1").Split('-').Select(int.Parse)];
-        return Enumerable.Range(range[0], range[^1] - range[0] + 1).SelectMany(seed => Profiles.Keys.Select(name => new object[] { name, seed }));
+        return from seed in Enumerable.Range(range[0], range[^1] - range[0] + 1)
+               from profile in Profiles.Keys
+               select new object[] { profile, seed };
     }
 
     [Theory]
@@ -27,15 +31,23 @@ public class RandomPlayTests(ITestOutputHelper output)
         var fidget = new Fidget(player, seed);
         for (int round = 0; round < 8; round++)
         {
-            fidget.Play(moves: 40);
+            fidget.Play(moves: 80);
             player.GetBackToGarage();
+            AssertNothingIsLeftOver(player);
         }
 
         output.WriteLine($"Visited: {string.Join(", ", fidget.Visited)}");
         Assert.Empty(_complaints);
     }
 
-    readonly List<string> _complaints = [];
+    static void AssertNothingIsLeftOver(Player player)
+    {
+        Assert.False(GameStates.Instance.IsLocked);
+        Assert.Equal(1, Clock.Scale);
+        player.Step();
+        Assert.Empty(player.Find("Dragged Car").Children);
+        Assert.Equal(player.Cars, TravelController.Instance.garage.Pads.Where(pad => pad.HasCar).Select(pad => pad.Traveler!.item));
+    }
 
     void Prepare()
     {

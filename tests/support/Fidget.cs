@@ -18,6 +18,7 @@ public sealed class Fidget
             (3, ClickTwiceInOneFrame),
             (4, () => player.Tap(AnyPoint())),
             (10, () => player.Drag(AnyPad(), AnyDropPlace())),
+            (4, MergeTwins),
             (4, () => player.Drag(AnyPoint(), AnyPoint(), frames: Pick(1, 4))),
             (3, () => HoldThrough(Pick(AnyControl(), AnyPad()), () => player.Wait(Pick(0.3, 2.5)))),
             (1, () => HoldThrough(AnyPad(), () => player.Time.Advance(AnyAbsence()))),
@@ -34,11 +35,14 @@ public sealed class Fidget
     /// <summary>The names of the garage's and the race's screens that were open after some move.</summary>
     public SortedSet<string> Visited { get; } = [];
 
+    bool IsDriving => SceneDirector.Loaded is [{ Number: 2 }] && PlayStates.IsPlaying;
+
     public void Play(int moves)
     {
         for (int i = 0; i < moves; i++)
         {
-            Pick(_moves)();
+            if (IsDriving && _random.Next(8) == 0) DriveToTheEnd();
+            else Pick(_moves)();
             _player.Step(Pick(0, 0, 2, 8));
             Visited.Add(_player.IsInGarage ? $"{_player.Screen}" : $"Race {PlayStates.Instance.State}");
         }
@@ -70,6 +74,17 @@ public sealed class Fidget
 
     Vector2 AnyOf<T>(Predicate<T> fits) where T : Component =>
         Array.FindAll(SceneDirector.FindAll<T>(), fits) is [_, ..] found ? Pick(found).Transform.WorldRect.Center : AnyPoint();
+
+    void MergeTwins()
+    {
+        if (_player.IsInGarage && FtuiTargets.Twins is var (from, to)) _player.Drag(from.Rect.WorldRect.Center, to.Rect.WorldRect.Center);
+    }
+
+    void DriveToTheEnd()
+    {
+        bool well = Pick(true, false);
+        new RaceBot(_player) { Steers = well, Boosts = well }.Drive();
+    }
 
     void ClickTwiceInOneFrame()
     {

@@ -4,9 +4,9 @@ public sealed partial class Player
 {
     /// <summary>The buttons that lead out of a screen and neither cost nor erase anything, the likeliest first.</summary>
     static readonly string[] WaysOut =
-        ["Close", "Collect", "Continue", "No", "Keep playing", "Maybe Later", "Ok", "Stop waiting", "Garage", "Go!", "Open"];
-
-    public bool IsInGarage => SceneDirector.Loaded is [{ Number: 1 }];
+    [
+        "Close", "Collect", "Continue", "No", "Keep playing", "Maybe Later", "Not now", "No, thanks", "Ok", "Stop waiting", "Garage", "Go!", "Open",
+    ];
 
     /// <summary>Nothing is open over the garage, no lesson runs, and its controls take the pointer.</summary>
     public bool IsIdle => IsInGarage && Screen == GameStates.State.Play && RewardStates.Instance.State == RewardStates.State.None
@@ -22,8 +22,7 @@ public sealed partial class Player
             Step(2);
             if (IsIdle) return;
             var controls = Controls;
-            if (moves > 400)
-                throw Failure($"Stranded on {Screen} ({PlayStates.Instance.State}) with: {string.Join(", ", controls.Select(item => item.Path))}.");
+            if (moves > 400) throw Failure($"Stranded on {Screen} with: {string.Join(", ", controls.Select(item => item.Path))}.");
 
             if (controls.Where(item => WaysOut.Contains(item.Name)).MinBy(item => WaysOut.IndexOf(item.Name)) is { } way)
                 Tap(way.Transform.WorldRect.Center);

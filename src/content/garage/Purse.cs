@@ -29,11 +29,11 @@ public static class Purse
             .Holding(Ui.Icon(Ui.IconOf(currency), 60).AtLeft(0), Counter(currency, 38, 138).At(2, 1));
 
     /// <summary>The button at the end of a small balance. Its neighbour is close, so it reaches outwards only.</summary>
-    public static SceneObject Plus(string name, Vector2 place, float reachUp)
+    public static SceneObject Plus(string name, GameStates.State shop, Vector2 place, float reachUp)
     {
         var plus = Ui.Button(name, Theme.Confirm, 50, 46, Ui.Icon(Icons.Plus, 32)).PlacedAt(place);
         plus.Find("Reach")!.Sized(128, Ui.SmallestTarget).At(0, reachUp);
-        return plus;
+        return plus.With(new ShopShortcut(shop));
     }
 
     static SceneObject Cash(float counterY) => Ui.Box(Plate, 420, 128, 40).Named(MoneyAssets.Cash.Name).FromTopLeft(540, 100).Holding(

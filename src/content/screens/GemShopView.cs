@@ -5,7 +5,7 @@ namespace Drovanite.Content;
 public static class GemShopView
 {
     /// <summary>The button beside the gem balance.</summary>
-    public static SceneObject Plus() => Purse.Plus("More Gems", GaragePlaces.GemsPlus, reachUp: 10).Opens(GameStates.State.GemShop);
+    public static SceneObject Plus() => Purse.Plus("More Gems", GameStates.State.GemShop, GaragePlaces.GemsPlus, reachUp: 10);
 
     /// <summary>The shop and the subscription that it leads to, for any scene in which gems can run short.</summary>
     public static SceneObject[] Screens() => [Shop(), OfferViews.Subscription()];

@@ -31,7 +31,7 @@ public static class OfflineView
     static SceneObject Choice(Func<uint> multiplier, SceneObject button)
     {
         var label = Ui.Label("", 44, 410).At(0, 78).Keep(out Text text);
-        return Ui.Box(Theme.Well, (Ui.ContentWidth - Ui.Gap) / 2, 264).Named("Choice").Holding(label, button.AtBottom(34))
+        return Ui.Box(Theme.Well, Ui.HalfWidth, 264).Named("Choice").Holding(label, button.AtBottom(34))
             .With(new OnShown(() => text.Value = $"{multiplier()} times as much"));
     }
 }

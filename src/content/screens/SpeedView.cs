@@ -48,9 +48,3 @@ public static class SpeedView
             Ui.Label("", 38, 90, Theme.Gold).At(-44, 1).With(new MultiplierLabel()),
             Ui.Label("", 34, 120).Named("Time").AtRight(22, 1).With(new BonusText()));
 }
-
-/// <summary>Writes the cash multiplier's factor into the {0} of its object's text.</summary>
-sealed class MultiplierLabel(string format = "x{0}") : Component
-{
-    protected override void OnEnabled() => Require<Text>().Value = string.Format(format, LimitedBonusScreen.CurrentMultiplier);
-}

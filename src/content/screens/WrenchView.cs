@@ -6,7 +6,7 @@ namespace Drovanite.Content;
 public static class WrenchView
 {
     public static SceneObject Button() =>
-        Purse.Plus("More Wrenches", GaragePlaces.WrenchesPlus, reachUp: -10).Opens(GameStates.State.WrenchShop).Taught("wrenches");
+        Purse.Plus("More Wrenches", GameStates.State.WrenchShop, GaragePlaces.WrenchesPlus, reachUp: -10).Taught("wrenches");
 
     public static SceneObject Screen()
     {

@@ -15,8 +15,7 @@ public static partial class Ui
     /// <summary>The two ways to pay for an offer, side by side. The offer sets the price in gems.</summary>
     public static SceneObject AdOrGems(IRewardable offer, out CurrencyButton gems)
     {
-        const float Width = (ContentWidth - Gap) / 2;
-        var row = Row(WatchButton("Free", offer.OnReward, Width), PriceButton(new Price(MoneyAssets.Gems, 0), out gems, Width));
+        var row = Row(WatchButton("Free", offer.OnReward, HalfWidth), PriceButton(new Price(MoneyAssets.Gems, 0), out gems, HalfWidth));
         gems.Offers(offer);
         return row;
     }

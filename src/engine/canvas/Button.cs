@@ -8,13 +8,14 @@ public sealed class Button : Component, IPointerDown, IPointerUp, IPointerClick,
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
-    /// <summary>Whether a click would count: the button is running and interactable, and so is every group above it.</summary>
+    /// <summary>Whether a click would count: the button is running and interactable, and every group above it lets it be used.</summary>
     public bool IsUsable
     {
         get
         {
             for (var item = SceneObject; item is not null; item = item.Parent)
-                if (item.Get<CanvasGroup>() is { IsEnabled: true, Interactable: false }) return false;
+                if (item.Get<CanvasGroup>() is { IsEnabled: true, Interactable: false } or { IsEnabled: true, BlocksPointer: false })
+                    return false;
             return Interactable && IsRunning;
         }
     }

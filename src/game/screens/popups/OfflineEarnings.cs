@@ -35,7 +35,7 @@ public sealed class OfflineEarnings : Controller<OfflineEarnings>, IRewardable
         }
 
         GameStates.Instance.PopState();
-        ParticleHelpers.Queue(ParticleController.Instance?.cashCollect);
+        ParticleHelpers.Queue(ParticleController.Instance.cashCollect);
         BigWordsController.EnqueueCash(_total);
         _total = _amount = 0;
     }

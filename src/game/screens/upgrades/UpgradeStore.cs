@@ -38,7 +38,7 @@ public sealed class UpgradeStore : Component
     {
         listing.group.Owned = listing;
         Populate();
-        ParticleHelpers.Queue(ParticleController.Instance.OrNull()?.trackLevelUp);
+        ParticleHelpers.Queue(ParticleController.Instance.trackLevelUp);
         _onUpgrade.Value?.Invoke(this, listing);
     }
 

@@ -32,7 +32,7 @@ public sealed class WrenchScreen : Component
     {
         CurrencyExtensions.Wrenches.Add(price.GetAmount() / CashPerWrench).AndSave();
         Min();
-        ParticleController.Instance.OrNull()?.wrenchCollect.Play();
+        ParticleController.Instance.wrenchCollect.Play();
     }
 
     public void UpdateText() => wrenchAmount.Value = NumberFormats.FormatThousands(Chosen);

@@ -54,10 +54,12 @@ public sealed class AdButtonOptimist : Component
             yield return Wait.Seconds(PollSeconds);
         }
 
+        // During a wait the offer may have been paid for in another way, or its screen may have begun to close.
+        button.Interactable = true;
+        bool wanted = !_loading || button.IsUsable;
         (_loading, _error) = (false, _ad is not { IsReady: true });
         RefreshGroups();
-        if (!_error) _ad?.ShowOnResult(onResult.Invoke);
-        button.Interactable = true;
+        if (wanted && !_error) _ad?.ShowOnResult(onResult.Invoke);
     }
 
     void RefreshGroups()

@@ -13,6 +13,7 @@ public class ProgressPopupTests
         Display.Photographer = () =>
         {
             Assert.False(player.Sees("New Car/Continue"));
+            Assert.False(player.Sees("New Car/Twin"));
             return [(byte)++pictures];
         };
         player.Drag("Pad 0", to: "Pad 1");

@@ -22,6 +22,15 @@ public static class SoundAssets
             return sound;
         }
 
+        SmartSfx Fanfare(AudioClip clip)
+        {
+            var sound = Sound(clip);
+            sound.playOnAwake = true;
+            return sound;
+        }
+
+        Fanfare(Clips.LevelUp);
+        Fanfare(Clips.NewCar);
         assets.Add(new SfxSettings
         {
             Name = "Sfx Settings",
@@ -41,12 +50,12 @@ public static class SoundAssets
             tap = Sound(Clips.Tap),
             wheelSpin = Sound(Clips.WheelSpin),
             wheelReward = Sound(Clips.WheelReward),
-            rewardButton = Sound(Clips.RewardButton),
+            rewardButton = Fanfare(Clips.RewardButton),
             garageButton = Sound(Clips.Button),
             offlineEarnings = Sound(Clips.OfflineEarnings),
             laneChange = Sound(Clips.LaneChange),
             wreck = Sound(Clips.Wreck),
-            busted = Sound(Clips.Busted),
+            busted = Fanfare(Clips.Busted),
         });
         return assets;
     }
@@ -67,7 +76,7 @@ public static class SoundAssets
         return sound.With(new SfxOneShot(), new AudioEnforcer(), new SmartSfxPlayer { sfx = music });
     }
 
-    /// <summary>Sounds each time its object is shown, as for a celebration.</summary>
-    public static SmartSfxPlayer WhenShown(AudioClip clip) =>
-        new() { sfx = new SmartSfx { Name = clip.Name, clip = clip, playOnAwake = true } };
+    /// <summary>Plays a fanfare each time its object is shown. A sound's source lasts for the run, so scenes share the asset.</summary>
+    public static SmartSfxPlayer WhenShown(AudioClip fanfare) =>
+        new() { sfx = Assets.FindAll<SmartSfx>().Single(sound => sound.playOnAwake && sound.clip == fanfare) };
 }

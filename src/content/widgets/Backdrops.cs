@@ -36,6 +36,7 @@ public static class Backdrops
         for (int i = 0; i < count; i++) path.Append($"M{x} {y}L{Tip(i)}L{Tip(i + 0.47f)}z");
         return path.ToString();
 
-        string Tip(float step) => $"{x + 1600 * MathF.Cos(step * MathF.Tau / count):F0} {y + 1600 * MathF.Sin(step * MathF.Tau / count):F0}";
+        string Tip(float step) =>
+            $"{x + 1600 * MathF.Cos(step * MathF.Tau / count):F0} {y + 1600 * MathF.Sin(step * MathF.Tau / count):F0}";
     }
 }

@@ -15,13 +15,10 @@ public sealed class ButtonFeel : Component
     /// <summary>The face's colour at rest.</summary>
     public required Color Color { get; set; }
 
-    /// <summary>The button carries no sound while this is false, for one whose action has a sound of its own.</summary>
-    public bool Clicks { get; set; } = true;
-
     protected override void OnWake()
     {
         _button = Require<Button>();
-        if (Clicks) _button.OnClick.Add(() => Assets.Find<SfxSettings>()?.garageButton.Play());
+        _button.OnClick.Add(() => Assets.Find<SfxSettings>()?.garageButton.Play());
     }
 
     protected override void OnEnabled() => Show(_light = 0, _sink = 0);

@@ -1,6 +1,6 @@
 namespace Drovanite.Content;
 
-/// <summary>Chainable steps for building trees. Offsets are in screen units, x to the right and y up unless a name says otherwise.</summary>
+/// <summary>Chainable steps for building trees. Offsets are in screen units, x to the right and y up unless stated.</summary>
 public static class Placing
 {
     extension(SceneObject item)

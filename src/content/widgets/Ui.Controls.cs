@@ -43,8 +43,10 @@ public static partial class Ui
     {
         var item = Bar(color, width, height, out var fill);
         bar = new FillBar { amount = 0, fills = [fill] };
-        if (format is not null)
-            (bar.text, bar.textFormat) = (item.AddChild(Label("", MathF.Max(Text.SmallestSize, height * 0.62f), width - 20)).Require<Text>(), format);
+        if (format is null) return item.With(bar);
+
+        var figures = item.AddChild(Label("", MathF.Max(Text.SmallestSize, height * 0.62f), width - 20));
+        (bar.text, bar.textFormat) = (figures.Require<Text>(), format);
         return item.With(bar);
     }
 

@@ -42,14 +42,15 @@ public static partial class Ui
     /// </summary>
     public static SceneObject Celebration(string headline, params IEnumerable<SceneObject> content) => Group(
         headline,
-        Group("Backdrop").With(new Image(Backdrops.Celebration) { Stretch = true, BlocksPointer = true }, new Arrival(fromScale: 1, seconds: 0.15f)),
+        Group("Backdrop")
+            .With(new Image(Backdrops.Celebration) { Stretch = true, BlocksPointer = true }, new Arrival(fromScale: 1, seconds: 0.15f)),
         Group("Content", content).With(new Arrival(delay: 0.05f)),
         Effects.Confetti().At(0, 420),
         Label(headline, 140, 1000, Theme.Gold).Named("Headline").At(0, 630).With(new Arrival(fromScale: 0.3f, seconds: 0.35f)));
 
     extension(SceneObject item)
     {
-        /// <summary>Shows the object exactly while the machine of that enumeration is in one of the states, and fades it out after.</summary>
+        /// <summary>Shows the object while the machine of that enumeration is in one of the states, and fades it out after.</summary>
         public SceneObject ShownIn<T>(params T[] states) where T : struct, Enum => item.Gated(default(T) switch
         {
             GameStates.State => new GameStateGate { States = [.. states.Cast<GameStates.State>()] },

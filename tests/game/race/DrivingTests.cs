@@ -100,6 +100,20 @@ public class DrivingTests
     }
 
     [Fact]
+    public void A_wreck_flashes_the_car_red_for_a_moment()
+    {
+        using var player = OnAnEmptyRoad();
+        Put(player, TrafficSettings.Instance.Traffic[0], 1, ahead: 15);
+        player.WaitUntil(() => player.RaceCar.IsWrecking);
+        var paint = player.RaceCar.SceneObject.GetInChildren<FlashStandardShader>()!.Require<Renderer>().Material;
+
+        player.Wait(0.1);
+        Assert.True(paint.GetColor("_EmissionColor") is { R: > 0.5f, G: 0, B: 0 });
+        player.Wait(0.5);
+        Assert.Equal(0, paint.GetColor("_EmissionColor").R);
+    }
+
+    [Fact]
     public void Remote_values_come_first_and_the_cars_bonus_is_added_to_them_afresh_in_each_race()
     {
         using var player = OnAnEmptyRoad("""{"player_base_speed": 20, "cop_max_speed": 50, "night_drive_scale_start_level": 5}""");

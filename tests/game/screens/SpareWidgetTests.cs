@@ -122,6 +122,33 @@ public sealed class SpareWidgetTests : IDisposable
         Assert.Equal(Display.Bounds, backdrop.Transform.WorldRect);
     }
 
+    [Fact]
+    public void Ellipses_grow_to_three_dots_and_start_over()
+    {
+        var text = Label(new AnimateEllipses());
+        List<string> shown = [text.Value];
+        while (shown.Count < 5)
+        {
+            _player.WaitUntil(() => text.Value != shown[^1]);
+            shown.Add(text.Value);
+        }
+
+        Assert.Equal(["unset", "unset.", "unset..", "unset...", "unset"], shown);
+    }
+
+    [Fact]
+    public void The_debugging_aids_outline_a_box_and_ask_for_depth()
+    {
+        var (drawer, camera) = (new Physic.BoxDrawer(), new Camera());
+        SceneDirector.Active.Place(new SceneObject("Box").With(new BoxCollider(new(2, 4, 6), Vector3.Zero), drawer));
+        SceneDirector.Active.Place(new SceneObject("Eye").With(camera, new DepthCamera()));
+        _player.Step();
+
+        Assert.Equal((new Vector3(-1, 2, -3), new Vector3(1, 2, -3)), drawer.Lines[0]);
+        Assert.Equal([2, 4, 2, 4, 2, 4, 2, 4, 6, 6, 6, 6], drawer.Lines.Select(line => Vector3.Distance(line.From, line.To)));
+        Assert.True(camera.KeepsDepthTexture);
+    }
+
     static Text Label(Component writer)
     {
         var text = new Text("unset");

@@ -49,6 +49,7 @@ static class PlayerCarView
             .With(new VelocityTracker { VelocityHistoryFrames = 6 }, new TransformReset());
         car.OnPass.Add(boost.GrantBoost);
         car.OnWreck.Add(boost.ClearBoost);
+        car.OnWreck.Add(() => FlashRed(spawn));
         AddFeedback(car, boost);
         return car;
     }
@@ -77,6 +78,13 @@ static class PlayerCarView
         {
             if (engaged) SfxOneShot.Instance.Play(Clips.Boost);
         };
+    }
+
+    static void FlashRed(CarSpawn spawn)
+    {
+        if (spawn.SceneObject.GetInChildren<MeshRenderer>() is not { } model) return;
+        var flash = model.Get<FlashStandardShader>() ?? model.SceneObject.Add(new FlashStandardShader());
+        flash.StartRoutine(flash.Flash(new Color(1, 0, 0)));
     }
 
     /// <summary>Long overlapping pools, each wider and fainter than the last.</summary>

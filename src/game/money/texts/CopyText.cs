@@ -5,9 +5,9 @@ public sealed class CopyText : Component
 {
     public required Text text;
 
-    Text _text = null!;
+    [Bind] Text _text = null!;
 
-    protected override void OnWake() => _text = Require<Text>();
+    protected override void OnWake() => this.Bind();
 
     protected override void OnFrame() => _text.Value = text.Value;
 }

@@ -18,9 +18,9 @@ public sealed class LookForward : Component
     public Vector3 up = Vector3.UnitY;
     public Vector3 multiply = Vector3.One;
 
-    VelocityTracker _tracker = null!;
+    [Bind] VelocityTracker _tracker = null!;
 
-    protected override void OnWake() => _tracker = Require<VelocityTracker>();
+    protected override void OnWake() => this.Bind();
 
     protected override void OnLateFrame() => Transform.LookAt(Transform.Position + _tracker.Velocity * multiply, up);
 }

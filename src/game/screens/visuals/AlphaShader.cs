@@ -5,7 +5,7 @@ public sealed class AlphaShader : Component
 {
     public float alpha = 1;
 
-    MaterialCollector _materials = null!;
+    [Bind] MaterialCollector _materials = null!;
 
     public void Refresh()
     {
@@ -13,7 +13,7 @@ public sealed class AlphaShader : Component
             if (renderer.Exists()) renderer.Properties.SetFloat("_Alpha", alpha);
     }
 
-    protected override void OnWake() => _materials = Require<MaterialCollector>();
+    protected override void OnWake() => this.Bind();
 
     protected override void OnFirstFrame() => Refresh();
 }

@@ -5,5 +5,11 @@ public sealed class AlphaThreshold : Component
 {
     public float threshold = 0.2f;
 
-    protected override void OnWake() => Require<Image>().HitAlphaThreshold = threshold;
+    [Bind] Image _image = null!;
+
+    protected override void OnWake()
+    {
+        this.Bind();
+        _image.HitAlphaThreshold = threshold;
+    }
 }

@@ -41,12 +41,12 @@ public abstract class Flasher : Component
 /// <summary>Flashes everything in its object's <see cref="MaterialCollector"/>, leaving the materials shared.</summary>
 public sealed class FlashShader : Flasher
 {
-    MaterialCollector _materials = null!;
+    [Bind] MaterialCollector _materials = null!;
 
     /// <summary>A routine for the caller to run.</summary>
     public IEnumerator Flash() => Pulse(FlashSettings.Color);
 
-    protected override void OnWake() => _materials = Require<MaterialCollector>();
+    protected override void OnWake() => this.Bind();
 
     protected override void Show(Color color, float intensity)
     {
@@ -61,14 +61,14 @@ public sealed class FlashShader : Flasher
 /// <summary>Makes its object's renderer shine for a moment, through the renderer's own material.</summary>
 public sealed class FlashStandardShader : Flasher
 {
-    Renderer _render = null!;
+    [Bind] Renderer _render = null!;
 
     /// <summary>A routine for the caller to run.</summary>
     public IEnumerator Flash(Color? overrideColor = null) => Pulse(overrideColor ?? FlashSettings.Color);
 
     protected override void OnWake()
     {
-        _render = Require<Renderer>();
+        this.Bind();
         _render.Material.EnableKeyword("_EMISSION");
     }
 

@@ -31,8 +31,3 @@ public sealed class AdButton : Component
         CanvasGroup?.Alpha = Button.Interactable ? 1 : DimmedAlpha;
     }
 }
-
-public sealed class AdTestButton : Component
-{
-    protected override void OnWake() => Require<Button>().OnClick.Add(VostrelAds.ShowTestSuite);
-}

@@ -3,12 +3,12 @@ namespace Ads;
 /// <summary>Initialises the mediation service, once for both ads.</summary>
 public static class VostrelIronSrc
 {
-    static readonly RunLocal<bool> Initialised = new();
+    static readonly RunLocal<bool> _init = new();
 
     public static void Init(string appKey)
     {
-        if (Initialised.Value) return;
-        Initialised.Value = true;
+        if (_init.Value) return;
+        _init.Value = true;
         var service = Device.Ads;
         service.TracksNetworkState = AdSettings.Instance?.trackNetworkState ?? true;
         service.Init(appKey, service.Rewarded, service.Interstitial);

@@ -61,8 +61,8 @@ public static class VostrelAds
     {
         if (!HasInit) return;
         Log.Info("Checking for ad errors...");
-        Current.Interstitial?.CheckReload();
-        Current.Rewarded?.CheckReload();
+        Interstitial.CheckReload();
+        Rewarded.CheckReload();
     }
 
     public static VideoAd GetAdByType(AdType type) => type switch

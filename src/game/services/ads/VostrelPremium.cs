@@ -34,6 +34,3 @@ public static class VostrelPremium
 
     public static void NotifyPurchase() => Objects.Invoke(Purchased.Value);
 }
-
-/// <summary>The place of install attribution. It forwards nothing to anyone.</summary>
-public sealed class VostrelTenjin : Permanent<VostrelTenjin>;

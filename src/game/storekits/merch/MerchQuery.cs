@@ -23,8 +23,10 @@ public sealed class MerchQuery
 
     internal bool Matches(MerchResult result) =>
         result.QueryCurrencies(AcceptedCurrencies)
-        && Locked != !result.State.Locked && Acquired != !result.State.Acquired
-        && Equipped != !result.State.Equipped && Selected != !result.State.Selected;
+        && Allows(Locked, result.State.Locked) && Allows(Acquired, result.State.Acquired)
+        && Allows(Equipped, result.State.Equipped) && Allows(Selected, result.State.Selected);
+
+    static bool Allows(bool? wanted, bool actual) => wanted is null || wanted == actual;
 
     MerchQuery Set<T>(out T filter, T value)
     {

@@ -7,6 +7,7 @@ public sealed partial class MerchSystem : IMerchSystem
 
     static readonly RunLocal<MerchSystem?> _instance = new();
 
+    readonly Dictionary<string, MerchGroup> _groupMap = [];
     readonly Dictionary<string, MerchItem> _itemMap = [];
     readonly Dictionary<MerchItem, MerchGrant> _itemToGrant = [];
     readonly Dictionary<MerchItem, MerchListing> _itemToListing = [];
@@ -39,8 +40,9 @@ public sealed partial class MerchSystem : IMerchSystem
     public void Initialize()
     {
         _groups = Assets.FindAll<MerchGroup>();
-        if (_groups.CountBy(group => group.Id).FirstOrDefault(id => id.Value > 1).Key is { } twice)
-            throw new InvalidOperationException($"Two merchandise groups have the id {twice}.");
+        _groupMap.Clear();
+        foreach (var group in _groups)
+            if (!_groupMap.TryAdd(group.Id, group)) throw new InvalidOperationException($"Two merchandise groups have the id {group.Id}.");
         _itemMap.Clear();
         _itemToGrant.Clear();
         _itemToListing.Clear();

@@ -112,6 +112,21 @@ public class AudioSystemTests
     }
 
     [Fact]
+    public void Showing_a_fanfare_in_scene_after_scene_leaves_one_source_behind()
+    {
+        using var player = Start(() => [new SceneObject("Level Up").With(SoundAssets.WhenShown(Clips.LevelUp))]);
+        var ear = new Ear();
+        for (int visit = 0; visit < 3; visit++)
+        {
+            SceneDirector.Load(0);
+            player.Step(2);
+        }
+
+        Assert.Equal(3, ear.Heard.Count());
+        Assert.Single(SceneDirector.FindAll<AudioSource>());
+    }
+
+    [Fact]
     public void The_older_components_follow_the_same_stored_switches()
     {
         using var player = Start();

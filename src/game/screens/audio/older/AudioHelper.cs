@@ -7,11 +7,11 @@ public sealed class AudioHelper : Component
 {
     public AudioType AudioType;
 
-    AudioSource _audio = null!;
+    [Bind] AudioSource _audio = null!;
 
     protected override void OnWake()
     {
-        _audio = Require<AudioSource>();
+        this.Bind();
         AudioManager.Instance.OnSfxChanged += OnSwitched;
         AudioManager.Instance.OnMusicChanged += OnSwitched;
         Refresh();
@@ -35,9 +35,4 @@ public sealed class AudioHelper : Component
         };
         _audio.Volume = on ? 1 : 0;
     }
-}
-
-public static class AudioExtensions
-{
-    public static void PlayOneShot(this AudioSource source) => source.PlayOneShot(source.Clip);
 }

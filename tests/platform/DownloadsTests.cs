@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Net;
 using System.Net.Sockets;
 using static Drovanite.Support.LoopbackServer;
@@ -32,6 +33,19 @@ public class DownloadsTests
         Assert.Equal("12345", await Downloads.GetTextAsync(server.Address + "fits", 5));
         foreach (string path in (string[])["large", "moved", "missing"])
             await Assert.ThrowsAsync<HttpRequestException>(() => Downloads.GetAsync(server.Address + path, 5));
+    }
+
+    [Fact]
+    public async Task A_compressed_answer_fails_like_any_other_when_it_is_damaged_or_swells_past_the_limit()
+    {
+        byte[] bomb = new byte[1000];
+        Assert.True(BrotliEncoder.TryCompress(new byte[1 << 20], bomb, out int length));
+        using var server = new LoopbackServer(request => request.Path == "/bomb"
+            ? new Reply(bomb[..length]) { ContentEncoding = "br" }
+            : Reply.Text("not compressed at all") with { ContentEncoding = request.Path[1..] });
+
+        foreach (string path in (string[])["bomb", "br", "gzip"])
+            await Assert.ThrowsAsync<HttpRequestException>(() => Downloads.GetAsync(server.Address + path, bomb.Length));
     }
 
     [Fact]

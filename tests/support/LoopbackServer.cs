@@ -48,6 +48,7 @@ public sealed class LoopbackServer : IDisposable
         var reply = _answer(request);
         await reply.HeldUntil;
         string head = $"HTTP/1.1 {reply.Status} Reply\r\nContent-Length: {reply.Body.Length + reply.MissingBytes}\r\nConnection: close\r\n";
+        if (reply.ContentEncoding is { } encoding) head += $"Content-Encoding: {encoding}\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head + (reply.Location is { } to ? $"Location: {to}\r\n\r\n" : "\r\n")));
         await stream.WriteAsync(reply.Body);
     }
@@ -71,6 +72,8 @@ public sealed class LoopbackServer : IDisposable
 
         /// <summary>How much more than its body the reply promises, as one that is cut off does.</summary>
         public int MissingBytes { get; init; }
+
+        public string? ContentEncoding { get; init; }
 
         public static Reply Text(string body, int status = 200) => new(Encoding.UTF8.GetBytes(body), status);
     }

@@ -30,12 +30,18 @@ public static class Downloads
         }
         catch (OperationCanceledException)
         {
-            throw new HttpRequestException($"No answer within {client.Timeout.TotalSeconds} s.");
+            throw TimedOut(client);
+        }
+        catch (Exception error) when (error is InvalidDataException or InvalidOperationException)
+        {
+            throw new HttpRequestException("The answer can't be decompressed.", error);
         }
     });
 
     public static async Task<string> GetTextAsync(string address, int maxBytes, TimeSpan? timeout = null) =>
         Encoding.UTF8.GetString(await GetAsync(address, maxBytes, timeout).ConfigureAwait(false)).TrimStart('\uFEFF');
+
+    public static HttpRequestException TimedOut(HttpClient client) => new($"No answer within {client.Timeout.TotalSeconds} s.");
 
     static HttpRequestException Refusal() => new("The address must be https, or http on this machine.");
 

@@ -159,6 +159,23 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void A_package_that_comes_after_the_splash_is_kept_for_the_next_start()
+    {
+        var release = new TaskCompletionSource();
+        _package = _package with { HeldUntil = release.Task };
+        using var player = Start(Returning);
+        player.WaitForWorkers(() => Fetches == 1);
+        PlayOn(player);
+        release.SetResult();
+        player.WaitForWorkers(() => Directory.GetFiles(player.DataDirectory, "*.zip").Length == 1);
+        player.Wait(1);
+        Assert.False(player.Sees("Video"));
+
+        player.Restart();
+        Assert.Equal(("pond", true, 1), (Watch(player), player.Sees("Video/New"), Fetches));
+    }
+
+    [Fact]
     public void With_no_address_there_is_no_splash()
     {
         List<int> loaded = [];

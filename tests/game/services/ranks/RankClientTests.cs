@@ -100,6 +100,53 @@ public sealed class RankClientTests : RankTest
     }
 
     [Fact]
+    public void A_failed_refresh_ends_the_upload_and_leaves_the_old_token_in_use()
+    {
+        Answer = _ => Server.Requests.Count == 1 ? Reply.Text("", 403) : Standings("Ada");
+        using var player = Start();
+        player.Wait(0.5);
+        ((StandIn)Device.Auth).Failure = "no tokens today";
+        player.OpenRanks();
+        player.WaitForRanks(Error);
+        Assert.True(player.HasLogged("Rank: Token Failed: IOException: no tokens today"));
+        var refused = Assert.Single(Server.Requests);
+
+        player.Tap("Try again");
+        player.WaitForRanks(GlobalStandard);
+        Assert.Equal(refused.Headers["Authorization"], Server.Requests.Last().Headers["Authorization"]);
+    }
+
+    [Fact]
+    public void Nothing_is_sent_while_the_social_network_fails_its_queries()
+    {
+        using var player = Start();
+        LoginHelper.Instance.Login();
+        player.Tap("Login Sheet/Continue");
+        var network = (StandIn)Device.Social;
+        network.Failure = "no friends today";
+        player.OpenRanks();
+        player.WaitForRanks(Error);
+        Assert.True(player.HasLogged("no friends today"));
+        Assert.Empty(Server.Requests);
+
+        network.Failure = null;
+        player.Tap("Try again");
+        player.WaitForRanks(GlobalStandard);
+    }
+
+    [Fact]
+    public void An_upload_that_times_out_fails_with_a_reason()
+    {
+        Answer = _ => Server.Silence;
+        using var player = Start();
+        using var impatient = Downloads.CreateClient(maxBytes: 1000, TimeSpan.FromMilliseconds(50));
+        impatient.BaseAddress = new Uri(Server.Address);
+        var upload = RankFetchers.Upload(impatient, andGet: true);
+        player.WaitForWorkers(() => upload.IsCompleted);
+        Assert.Equal("No answer within 0.05 s.", upload.Exception?.InnerException?.Message);
+    }
+
+    [Fact]
     public void The_game_plays_on_and_quits_while_the_service_hangs()
     {
         Answer = _ => Server.Silence;

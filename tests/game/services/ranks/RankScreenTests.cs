@@ -70,6 +70,10 @@ public sealed class RankScreenTests : RankTest
         player.WaitForRanks(SocialStandard);
         DevScreen.Instance.FbLogout();
         player.WaitUntil(() => player.CanTap("Ranks/Log In"));
+        player.Tap("Ranks/Close");
+        player.Time.Advance(TimeSpan.FromMinutes(1));
+        player.OpenRanks();
+        player.WaitForRanks(GlobalStandard);
     }
 
     [Fact]
@@ -86,6 +90,24 @@ public sealed class RankScreenTests : RankTest
         }
 
         Assert.True(player.Sees("No Times"));
+    }
+
+    [Fact]
+    public void A_long_list_fills_in_order_over_several_frames_and_stops_when_the_view_changes()
+    {
+        string[] names = [.. Enumerable.Range(0, 250).Select(rank => $"Driver {rank}")];
+        Answer = _ => Standings(names);
+        using var player = Start();
+        player.OpenRanks();
+        player.WaitForWorkers(() => Rows.Any());
+        Assert.InRange(Rows.Count(), 1, 20);
+
+        RankScreen.Instance.State = GlobalDrive;
+        player.Wait(0.5);
+        Assert.Empty(Rows);
+        player.Tap("Tabs/Cash");
+        player.Wait(3);
+        Assert.Equal(names[..200], Names);
     }
 
     [Fact]

@@ -67,7 +67,9 @@ public static class RankFetchers
         catch (OperationCanceledException cancelled)
         {
             // Left as it is, this would end the upload as cancelled, with no error to show for it.
-            throw new HttpRequestException(cancelled.InnerException?.Message ?? $"Unknown Error: {TaskStatus.Canceled}");
+            throw cancelled.InnerException is TimeoutException
+                ? Downloads.TimedOut(client)
+                : new HttpRequestException($"Unknown Error: {TaskStatus.Canceled}");
         }
     }
 

@@ -9,8 +9,11 @@ public sealed class RankScreen : Controller<RankScreen>
     const string LastOpenedKey = "last_rank_open";
     const double UploadDays = 3;
 
-    /// <summary>Building rows takes time, and the length of a list is up to the service.</summary>
+    /// <summary>The length of a list is up to the service.</summary>
     const int MostRows = 200;
+
+    /// <summary>A long list made all at once would hold up a frame.</summary>
+    const int RowsPerFrame = 3;
 
     public required Template<RankEntry> globalTemplate;
     public required Template<RankEntry> socialTemplate;
@@ -25,6 +28,7 @@ public sealed class RankScreen : Controller<RankScreen>
     public required SceneObject spinner;
     public required SceneObject driveEmptyState;
 
+    readonly Queue<Action> _rowsToAdd = [];
     Task<ScoreDownloads>? _fetch;
     ScoreDownloads? _downloads;
     bool _healthy = true;
@@ -102,6 +106,11 @@ public sealed class RankScreen : Controller<RankScreen>
         spinner.SetActive(_fetch is not { IsCompleted: true });
     }
 
+    protected override void OnLateFrame()
+    {
+        for (int added = 0; added < RowsPerFrame && _rowsToAdd.TryDequeue(out var addRow); added++) addRow();
+    }
+
     protected override void OnDisabled() => RankScreenStates.Instance.OnChange -= OnStateChange;
 
     protected override void OnDestroyed()
@@ -142,7 +151,8 @@ public sealed class RankScreen : Controller<RankScreen>
 
         (_downloads, _lastFetch) = (fetch.Result, Clock.UtcNow);
         var opening = HasSocial ? View.SocialStandard : View.GlobalStandard;
-        if ((_loggingIn || !InList) && State != opening) State = opening;
+        bool loggedOut = InSocial && !HasSocial && !Device.Social.IsLoggedIn;
+        if ((_loggingIn || loggedOut || !InList) && State != opening) State = opening;
         else Refresh();
         _loggingIn = false;
     }
@@ -177,11 +187,12 @@ public sealed class RankScreen : Controller<RankScreen>
         if (list.me is { } own) set(me, own);
         var template = InSocial ? socialTemplate : globalTemplate;
         foreach (var score in (list.top ?? []).OfType<T>().Take(MostRows))
-            set((score.Id == list.me?.Id ? meTemplate : template).Place(content), score);
+            _rowsToAdd.Enqueue(() => set((score.Id == list.me?.Id ? meTemplate : template).Place(content), score));
     }
 
     void Clear()
     {
+        _rowsToAdd.Clear();
         content.DestroyAllChildren<RankEntry>();
         me.SceneObject.Parent!.SetActive(false);
     }

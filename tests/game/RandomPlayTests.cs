@@ -28,15 +28,15 @@ public class RandomPlayTests(ITestOutputHelper output)
     public void Random_play_breaks_nothing_and_always_has_a_way_back_to_the_garage(string profile, int seed)
     {
         using var player = Player.Start(Profiles[profile], new Setup { Seed = seed, BeforeStart = Prepare });
-        var fidget = new Fidget(player, seed);
+        var bot = new RandomBot(player, seed);
         for (int round = 0; round < 8; round++)
         {
-            fidget.Play(moves: 80);
+            bot.Play(moves: 80);
             player.GetBackToGarage();
             AssertNothingIsLeftOver(player);
         }
 
-        output.WriteLine($"Visited: {string.Join(", ", fidget.Visited)}");
+        output.WriteLine($"Visited: {string.Join(", ", bot.Visited)}");
         Assert.Empty(_complaints);
     }
 

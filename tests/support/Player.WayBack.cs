@@ -5,7 +5,8 @@ public sealed partial class Player
     /// <summary>The buttons that lead out of a screen and neither cost nor erase anything, the likeliest first.</summary>
     static readonly string[] WaysOut =
     [
-        "Close", "Collect", "Continue", "No", "Keep playing", "Maybe Later", "Not now", "No, thanks", "Ok", "Stop waiting", "Garage", "Go!", "Open",
+        "Close", "Collect", "Continue", "No", "Keep playing", "Maybe Later", "Not now", "No, thanks", "Ok",
+        "Stop waiting", "Garage", "Go!", "Open",
     ];
 
     /// <summary>Nothing is open over the garage, no lesson runs, and its controls take the pointer.</summary>

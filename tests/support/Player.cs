@@ -130,7 +130,8 @@ public sealed partial class Player : IDisposable
 
     void Launch(Profile profile)
     {
-        Run = new Run(_setup.App, new RunOptions(DataDirectory, Time, _setup.Seed + 1000 * _runs++) { IsDeveloperBuild = _setup.Developer });
+        var options = new RunOptions(DataDirectory, Time, _setup.Seed + 1000 * _runs++) { IsDeveloperBuild = _setup.Developer };
+        Run = new Run(_setup.App, options);
         Log.Written += Record;
         _setup.BeforeStart?.Invoke();
         profile.Store();

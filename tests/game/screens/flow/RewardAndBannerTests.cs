@@ -21,6 +21,24 @@ public class RewardAndBannerTests
     }
 
     [Fact]
+    public void A_new_run_of_rewards_replaces_the_old_and_can_end_in_the_garage_where_held_effects_play()
+    {
+        using var player = Player.Start(Profile.PastTutorial);
+        var coins = ParticleController.Instance.cashCollect;
+        player.Tap("Cars");
+        ParticleHelpers.Queue(coins);
+        RewardScreen.Show(RewardStates.State.TimeWarp1, RewardStates.State.Gems);
+        RewardScreen.ShowAndReturn(RewardStates.State.SpeedBoost);
+        RewardScreen.Show();
+        player.Wait(0.5);
+        Assert.False(coins.IsRunning);
+
+        player.Tap("Reward/Collect");
+        Assert.Equal((RewardStates.State.None, GameStates.State.Play), (RewardStates.Instance.State, player.Screen));
+        Assert.True(coins.IsRunning);
+    }
+
+    [Fact]
     public void Every_banner_waits_for_the_garage_plays_in_turn_and_lets_the_pointer_through()
     {
         using var player = Player.Start(Profile.PastTutorial);

@@ -1,14 +1,14 @@
 namespace Drovanite.Support;
 
 /// <summary>Plays at random, but aims at real controls often enough to get deep into the screens, the ads and the race.</summary>
-public sealed class Fidget
+public sealed class RandomBot
 {
     readonly Player _player;
     readonly Random _random;
     readonly Action[] _moves;
     readonly Dictionary<string, int> _taps = [];
 
-    public Fidget(Player player, int seed)
+    public RandomBot(Player player, int seed)
     {
         (_player, _random) = (player, new Random(seed));
         (int Weight, Action Move)[] moves =

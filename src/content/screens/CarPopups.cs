@@ -42,8 +42,6 @@ public static class CarPopups
 
         void Pose(float t)
         {
-            // Sharing may have cut the reveal short.
-            Merge(1);
             buttons.SetActive(t >= 1);
             signature.SetActive(t < 1);
         }

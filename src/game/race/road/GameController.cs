@@ -19,6 +19,7 @@ public sealed class GameController : Controller<GameController>
     {
         base.Register();
         this.BindRemoteConfig();
+        PlayStates.Instance.History.Clear(); // Nothing goes back to an earlier race.
         PlayStates.Instance.RequestState(PlayStates.State.Menu);
     }
 

@@ -172,18 +172,23 @@ public sealed class RankScreenTests : RankTest
     [Fact]
     public void Rows_show_trophies_places_and_only_pictures_that_are_safe_to_show()
     {
-        using var pictures = new LoopbackServer(request => new(new byte[request.Path switch { "/good" => 1, "/huge" => 3 << 20, _ => 2 }]));
-        string?[] addresses = [$"{pictures.Address}huge", $"{pictures.Address}junk", "file:///etc/passwd", $"{pictures.Address}good"];
+        using var pictures = new LoopbackServer(request => new(new byte[request.Path == "/huge" ? 3 << 20 : request.Path.Length]));
+        string at = pictures.Address;
+        string[] addresses = [$"{at}huge", $"{at}junk", "file:///etc/passwd", $"{at}too-wide", $"{at}ok"];
         var top = addresses.Select((fbavatar, rank) => new { id = $"p{rank}", rank, social = new { fbavatar } });
         Answer = _ => Json(new { global = new { standard = new { me = new { id = "me", rank = 1233 }, top } } });
         using var player = Start();
-        EncodedSprite.Prober = bytes => bytes.Length == 2 ? null : new PictureInfo(200, 100, 0);
+        EncodedSprite.Prober = bytes => bytes.Length == "/junk".Length
+            ? null
+            : new PictureInfo(bytes.Length == "/too-wide".Length ? 2000 : 200, 100, 0);
         player.OpenRanks();
-        player.WaitForWorkers(() => pictures.Requests.Count == 3 && player.Sees("Entry/Picture"));
+        player.WaitForWorkers(() => pictures.Requests.Count == 4 && player.Sees("Entry/Picture"));
 
-        Assert.Equal([false, false, false, true], Rows.Select(row => row.avatar.avatar.IsRunning));
-        Assert.Equal(["Gold", "Silver", "Bronze", "Place"], Rows.Select(row => row.SceneObject.Children.First(item => item.IsActive).Name));
-        Assert.Equal(("4", "1,234"), (player.Read("Entry/Place"), player.Read("You/Place")));
+        Assert.Equal([false, false, false, false, true], Rows.Select(row => row.avatar.avatar.IsRunning));
+        Assert.Equal(
+            ["Gold", "Silver", "Bronze", "Place"],
+            Rows.Take(4).Select(row => row.SceneObject.Children.First(item => item.IsActive).Name));
+        Assert.Equal(("4", "1,234"), (Rows.ElementAt(3).trophies.rankNumber.Value, player.Read("You/Place")));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class ImageFetcher(int cacheSize)
 {
     const int MostBytes = 1 << 20;
 
+    /// <summary>Any player can name any picture, and a screenful is decoded at once.</summary>
+    const int LongestSide = 1024;
+
     readonly LRUCache<string, FetchedImage> _cache = new(cacheSize);
 
     /// <summary>No address gives no picture. A picture too large to show is a failure, like any other that can't be had.</summary>
@@ -34,6 +37,8 @@ public sealed class ImageFetcher(int cacheSize)
     static FetchedImage? Read(byte[] bytes)
     {
         var sprite = new EncodedSprite(bytes);
-        return sprite.Probe() is { Width: > 0, Height: > 0 } size ? new(sprite, size.Width, size.Height) : null;
+        return sprite.Probe() is { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size
+            ? new(sprite, size.Width, size.Height)
+            : null;
     }
 }

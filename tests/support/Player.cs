@@ -104,6 +104,16 @@ public sealed partial class Player : IDisposable
 
     public void Quit() => Run.Dispose();
 
+    /// <summary>Ends the run as a crash would: the preferences keep only what had been saved before.</summary>
+    public void Kill()
+    {
+        string path = Path.Combine(DataDirectory, KeyValueStore.FileName);
+        KeyValueStore.WaitForWriter();
+        byte[] saved = File.ReadAllBytes(path);
+        Quit();
+        File.WriteAllBytes(path, saved);
+    }
+
     public void Restart(TimeSpan away = default)
     {
         Quit();

@@ -4,9 +4,7 @@ using static Play.SwipeHandler;
 
 namespace Drovanite.Support;
 
-/// <summary>
-/// Drives a race by swipes alone, as a very good player would: it looks at the road ten times a second and swipes once at most.
-/// </summary>
+/// <summary>Drives a race by swipes alone: it looks at the road ten times a second, and swipes once at most for each look.</summary>
 public sealed class RaceBot(Player player)
 {
     const float Glance = 0.1f;
@@ -20,9 +18,13 @@ public sealed class RaceBot(Player player)
     const float CrashCost = 1000;
 
     double _nextGlance;
+    (SwipeDirection Direction, double At)? _intended;
 
     public bool Steers { get; init; } = true;
     public bool Boosts { get; init; } = true;
+
+    /// <summary>Seconds from seeing to swiping. It makes no allowance for them, and does not look again meanwhile.</summary>
+    public double Reaction { get; init; }
 
     /// <summary>Drives until the condition holds or the race ends, and returns the seconds that took.</summary>
     public double Drive(Func<bool>? until = null)
@@ -40,9 +42,18 @@ public sealed class RaceBot(Player player)
     /// <summary>Plays one frame.</summary>
     public void Step()
     {
-        bool looks = Clock.GameTime >= _nextGlance;
-        if (looks) _nextGlance = Clock.GameTime + Glance - 0.001;
-        if (looks && Decide() is { } direction) player.Swipe(direction);
+        double now = Clock.GameTime + 0.001;
+        if (_intended is null && now >= _nextGlance)
+        {
+            _nextGlance = Clock.GameTime + Glance;
+            if (Decide() is { } decided) _intended = (decided, Clock.GameTime + Reaction);
+        }
+
+        if (_intended is var (direction, at) && now >= at)
+        {
+            _intended = null;
+            player.Swipe(direction);
+        }
         else player.Step();
     }
 

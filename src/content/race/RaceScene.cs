@@ -38,6 +38,7 @@ public static class RaceScene
             new SceneObject("Rules").With(
                 new GameController { TrafficParent = traffic.Transform },
                 hold,
+                new SteadyFrames(),
                 popups,
                 new SessionController(),
                 new ColorController(),

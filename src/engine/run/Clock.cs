@@ -24,6 +24,13 @@ public static class Clock
         set => Run.Current.Time.Scale = value;
     }
 
+    /// <summary>Above 0, a long frame is played as several of about this rate, of which only the last is drawn.</summary>
+    public static int LeastFrameRate
+    {
+        get => Run.Current.Time.LeastFrameRate;
+        set => Run.Current.Time.LeastFrameRate = value;
+    }
+
     public static TimeProvider Provider => Run.Current.Options.Time;
     public static TimeZoneInfo Zone => Provider.LocalTimeZone;
     public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
@@ -48,18 +55,28 @@ sealed class FrameTime(TimeProvider provider)
     const float LongestFrame = 0.1f;
 
     long _lastStamp = provider.GetTimestamp();
+    float _unscaledDelta;
 
     public float Scale { get; set; } = 1;
+    public int LeastFrameRate { get; set; }
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
     public double GameTime { get; private set; }
     public double RealTime { get; private set; }
     public long FrameNumber { get; private set; }
 
+    /// <summary>Takes the time since the last call, and returns the number of equal frames to play it in.</summary>
+    public int Measure()
+    {
+        double real = Lap(), played = Math.Min(real, LongestFrame);
+        int frames = Math.Max(1, (int)Math.Round(played * LeastFrameRate));
+        (RealDelta, _unscaledDelta) = ((float)(real / frames), (float)(played / frames));
+        return frames;
+    }
+
     public void Advance()
     {
-        RealDelta = (float)Lap();
-        Delta = MathF.Min(RealDelta, LongestFrame) * Scale;
+        Delta = _unscaledDelta * Scale;
         GameTime += Delta;
         FrameNumber++;
     }

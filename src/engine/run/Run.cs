@@ -51,27 +51,11 @@ public sealed class Run : IDisposable
         Log.Guard(App.AfterFirstScene);
     }
 
-    /// <summary>Plays one frame, as long as the time that has passed since the last. Does nothing while paused.</summary>
+    /// <summary>Plays the time that has passed since the last step, as a rule in one frame. Does nothing while paused.</summary>
     public void Step()
     {
         if (IsPaused || IsQuitting) return;
-        Time.Advance();
-        SceneDirector.Step();
-        Lifecycle.RunFirstFrames();
-        for (_physicsDebt += Time.Delta; _physicsDebt >= Physics.StepSeconds; _physicsDebt -= Physics.StepSeconds)
-            Lifecycle.PhysicsStep.Run();
-        Input.Dispatch();
-        Lifecycle.RunFirstFrames();
-        Lifecycle.Frame.Run();
-        Routines.Resume(endOfFrame: false);
-        Tween.StepAll();
-        Lifecycle.RunFirstFrames();
-        Lifecycle.LateFrame.Run();
-        Physics.Step();
-        Lifecycle.DestroyDoomed();
-        Routines.Resume(endOfFrame: true);
-        Layout.ArrangeAll();
-        Log.Guard(FrameEnded);
+        for (int left = Time.Measure(); left > 0 && !IsQuitting; left--) PlayFrame();
     }
 
     public void SetPaused(bool paused)
@@ -97,4 +81,25 @@ public sealed class Run : IDisposable
 
     static IEnumerable<Component> AwakeComponents() =>
         Lifecycle.InExecutionOrder(SceneDirector.FindAll<Component>());
+
+    void PlayFrame()
+    {
+        Time.Advance();
+        SceneDirector.Step();
+        Lifecycle.RunFirstFrames();
+        for (_physicsDebt += Time.Delta; _physicsDebt >= Physics.StepSeconds; _physicsDebt -= Physics.StepSeconds)
+            Lifecycle.PhysicsStep.Run();
+        Input.Dispatch();
+        Lifecycle.RunFirstFrames();
+        Lifecycle.Frame.Run();
+        Routines.Resume(endOfFrame: false);
+        Tween.StepAll();
+        Lifecycle.RunFirstFrames();
+        Lifecycle.LateFrame.Run();
+        Physics.Step();
+        Lifecycle.DestroyDoomed();
+        Routines.Resume(endOfFrame: true);
+        Layout.ArrangeAll();
+        Log.Guard(FrameEnded);
+    }
 }

@@ -156,6 +156,7 @@ public class DrivingTests
         foreach (int car in (int[])[39, 0])
         {
             player.StartDriving(car);
+            Assert.Equal(0, RunnerLevels.Instance.LevelIndex);
             int endings = 0, mostPieces = 0;
             player.RaceCar.OnDie += (_, _) => endings++;
             new RaceBot(player).Drive(until: () =>
@@ -189,6 +190,22 @@ public class DrivingTests
         player.Step(2);
         Assert.True(player.RaceCar.Motor.IsAtBaseSpeed);
         Assert.Equal(32, Cop.Instance.Distance, tolerance: 0.5f);
+    }
+
+    [Theory]
+    [InlineData("""{"nightdrive_extra_spawns": "[0,1,0,0,9]"}""", 3, 3, 1)]
+    [InlineData("""{"nightdrive_extra_spawns": "[0,1,0,0]"}""", 9, 4, 0)]
+    [InlineData("""{"nightdrive_extra_spawns": "[0,1,0,0]", "race_pickups_enabled_v1": false}""", 2, 2, 0)]
+    [InlineData("""{"nightdrive_extra_spawns": "[0,0,0,0]"}""", 1, 1, 0)]
+    public void A_platform_gets_one_thing_a_lane_at_most(string remote, int count, int cars, int pickups)
+    {
+        using var player = OnAnEmptyRoad(remote);
+        RunnerLevels.Instance.CastLevel<RiderLevel>()!.Traffic.Chance = [new(count)];
+        GameController.Instance.OnSpawn(null, SpawnController.Instance.LastPlatform());
+
+        Assert.Equal((cars, pickups), (SceneDirector.FindAll<TrafficCar>().Length, SceneDirector.FindAll<RunnerPickup>().Length));
+        Assert.Distinct(Traffic.Children.Select(item => item.Transform.Position.X));
+        Assert.All(Traffic.Children, item => Assert.InRange(ConstantVelocity.Of(item).z, 14 * 0.85f, 14 * 1.15f));
     }
 
     [Fact]

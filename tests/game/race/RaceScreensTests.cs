@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Game.Logic.Goals;
 using Game.Logic.Stats;
 using Game.Screens.Bonus;
@@ -50,6 +51,24 @@ public class RaceScreensTests
         player.WaitForScene(1);
     }
 
+    static int CountReveals(Player player)
+    {
+        int reveals = 0;
+        for (; State == PlayStates.State.CrateOpen; reveals++)
+        {
+            player.WaitUntil(() => player.Sees("Mystery Crate/Prize"));
+            player.WaitUntil(() => !player.Sees("Mystery Crate/Prize"));
+        }
+
+        return reveals;
+    }
+
+    /// <summary>The values of each such event that was sent.</summary>
+    static IEnumerable<string> Tracked(string name) => File.ReadLines(Device.PathOf(AnalyticsFile.FileName))
+        .Where(line => line.Contains($"\"to\":\"engine\",\"event\":\"{name}\""))
+        .Select(line => JsonElement.Parse(line).GetProperty("parameters").EnumerateObject())
+        .Select(pairs => string.Join(' ', pairs.Select(pair => $"{pair.Name}={pair.Value}")));
+
     [Fact]
     public void A_race_from_the_garage_brings_its_rewards_and_a_mystery_crate_home()
     {
@@ -79,6 +98,8 @@ public class RaceScreensTests
         Assert.Single(Crates(JsonBox.BoxStyle.Mystery));
         Assert.All(TravelController.Json.boxes, box => Assert.True(player.Pad(box.pad).HasBox));
         Assert.True(player.Sees("Race/Cooling Down"));
+        Assert.Equal(["car=9", "car=9"], Tracked("use_nightdrive").Concat(Tracked("night_drive_play")));
+        Assert.Matches(@"^car=9 tier=\w+ time=[\d.]+ timestring=00:\d\d:\d\d$", Tracked("night_drive_finish").Single());
     }
 
     [Theory]
@@ -158,6 +179,7 @@ public class RaceScreensTests
         Assert.False(player.Sees("Race Again/Watch"));
         Replay(() => player.Tap("Race Again/Pay Gems"));
         Assert.Equal((15u, 3, 300L), ((uint)player.Gems, UnlockStreetRace.TriesUsed, Goals.Lifetime));
+        Assert.Equal(["type=ad car=9", "type=gems car=9"], Tracked("night_drive_again"));
 
         void Replay(Action pay)
         {
@@ -200,14 +222,15 @@ public class RaceScreensTests
     [InlineData("stays")]
     [InlineData("leaves")]
     [InlineData("quits")]
+    [InlineData("is killed")]
     public void An_ad_pays_two_cars_and_the_points_are_all_paid_whatever_the_player_does(string then)
     {
         using var player = AtTheCrate();
         player.Tap("Mystery Crate/Watch");
         player.WatchAd();
-        Assert.Single(Crates(JsonBox.BoxStyle.Mystery));
-        if (then == "stays") player.WaitUntil(() => player.Sees("Race Again"));
+        if (then == "stays") Assert.Equal(2, CountReveals(player));
         if (then == "leaves") GoHome(player, "Mystery Crate");
+        if (then == "is killed") player.Kill();
         player.Restart();
 
         Assert.Equal(2, Crates(JsonBox.BoxStyle.Mystery).Length);
@@ -215,15 +238,19 @@ public class RaceScreensTests
     }
 
     [Theory]
-    [InlineData("[1,0,0,0,0,0,0]", "car_08", false)]
-    [InlineData("[0,0,0,0,0,0,1.2]", "car_14", true)]
-    public void Remote_weights_choose_the_car_and_a_wrong_sum_is_reported(string weights, string car, bool reported)
+    [InlineData("[1,0,0,0,0,0,0]", "car_08", null)]
+    [InlineData("[0,0,0,0,0,0]", "car_14", "0")] // The last row keeps its own weight.
+    [InlineData("[0,0,0,0,0,0,0,1]", "car_08", "0")] // With no weight anywhere, the claim must still pay.
+    [InlineData("[0,0,0,0,0,0,1.2]", "car_14", "1.2")]
+    public void Remote_weights_choose_the_car_and_a_wrong_sum_is_reported(string weights, string car, string? wrongSum)
     {
         using var player = AtTheCrate(Racer.WithRemote($$"""{"mystery_weights": "{{weights}}"}"""));
         player.Tap("Mystery Crate/Open");
 
         Assert.Equal([car], Crates(JsonBox.BoxStyle.Mystery));
-        Assert.Equal(reported, player.TakeExceptions().Any(entry => entry.Message.Contains("Weight Mismatch: 1.2 should be 1.0")));
+        Assert.Equal(
+            wrongSum is null ? [] : [$"InvalidOperationException: Weight Mismatch: {wrongSum} should be 1.0"],
+            player.TakeExceptions().Select(entry => entry.Message));
     }
 
     [Fact]
@@ -243,6 +270,8 @@ public class RaceScreensTests
         player.RaceCar.Die();
         player.Tap("Busted/Pay Gems");
         Assert.Equal(17u, player.Gems);
+        Assert.Equal(["car=1", "car=1"], Tracked("night_drive_busted"));
+        Assert.Equal(["type=ad car=1", "type=gems car=1"], Tracked("night_drive_continue"));
         new RaceBot(player).Drive();
         Assert.Equal(PlayStates.State.Finished, State);
     }
@@ -259,10 +288,10 @@ public class RaceScreensTests
         player.WaitUntil(() => player.CanTap("Busted/Pay Gems"));
         Assert.Equal(20u, player.Gems);
 
-        player.Tap("Busted/Garage");
         GameStates.Instance.RequestState(GameStates.State.GemShop);
+        player.Find("Busted/Garage").Require<Button>().OnClick.Invoke();
         player.WaitForScene(1);
-        Assert.Equal(GameStates.State.Play, player.Screen);
+        Assert.Equal((GameStates.State.Play, 0), (player.Screen, Clock.LeastFrameRate));
         Assert.Equal((0, 0L), (LifetimeStats.StreetRacesToday, Goals.Lifetime));
         Assert.False(NightDriveButtonController.Instance.IsReady());
     }

@@ -9,6 +9,7 @@ public sealed class GoalController : PermanentV2<GoalController>
 {
     const string LifetimeKey = "goals_lifetime";
     const string ClaimedKey = "goals_claimed";
+    const string OwedKey = "goals_owed";
 
     public int baseCost = 500;
 
@@ -35,6 +36,13 @@ public sealed class GoalController : PermanentV2<GoalController>
         set => Prefs.SetLong(ClaimedKey, value).Save();
     }
 
+    /// <summary>Points that are earned and not yet added. They are stored, so that a run that is killed pays them in the next.</summary>
+    public long Owed
+    {
+        get => Prefs.GetLong(OwedKey);
+        set => Prefs.SetLong(OwedKey, value).Save();
+    }
+
     /// <summary>Whole goals ready to claim.</summary>
     public long Unclaimed => GetCurrent().current / Cost;
 
@@ -56,6 +64,14 @@ public sealed class GoalController : PermanentV2<GoalController>
         UpdateAmounts();
     }
 
+    public void PayOwed(long atMost = long.MaxValue)
+    {
+        long points = Math.Min(Owed, atMost);
+        if (points <= 0) return;
+        Owed -= points;
+        Add((ulong)points);
+    }
+
     /// <summary>With no whole goal ready, this uses up the points there are.</summary>
     public void Claim()
     {
@@ -69,4 +85,6 @@ public sealed class GoalController : PermanentV2<GoalController>
         onUpdate?.Invoke(this, state);
         if (state.current > Cost) onGrant?.Invoke(this, state);
     }
+
+    protected override void OnStart() => PayOwed();
 }

@@ -43,9 +43,6 @@ public sealed class NightDriveFinishScreen : Controller<NightDriveFinishScreen>,
     int _tier;
     bool _expectingScreenshot;
 
-    /// <summary>The goal points that are still owed.</summary>
-    float? _score;
-
     /// <summary>Kept, since a game that is quitting may destroy it before this screen.</summary>
     GoalController _goals = null!;
 
@@ -61,6 +58,13 @@ public sealed class NightDriveFinishScreen : Controller<NightDriveFinishScreen>,
     {
         get => TravelerSettings.Active.prefs.GetInt(BestCarKey, -1);
         set => TravelerSettings.Active.prefs.SetInt(BestCarKey, value).Save();
+    }
+
+    /// <summary>The goal points that are still to flow into the meter.</summary>
+    long _score
+    {
+        get => _goals.Owed;
+        set => _goals.Owed = value;
     }
 
     /// <summary>Raised with the tier's index, and with whether the run has become the best.</summary>
@@ -151,10 +155,7 @@ public sealed class NightDriveFinishScreen : Controller<NightDriveFinishScreen>,
     protected override void OnFrame() => UnlockStreetRace.ShowTries(limitText, adButton);
 
     /// <summary>The points are earned whether or not the player stays to watch them counted.</summary>
-    protected override void OnDestroyed()
-    {
-        if (_score > 0) Pay(_score.Value);
-    }
+    protected override void OnDestroyed() => _goals.PayOwed();
 
     static TimeSpan SpanOf(double seconds) => TimeSpan.FromMilliseconds(long.CreateSaturating(
         Math.Round(Math.Clamp(seconds, 0, int.MaxValue) * 1000, MidpointRounding.AwayFromZero)));
@@ -181,19 +182,13 @@ public sealed class NightDriveFinishScreen : Controller<NightDriveFinishScreen>,
         while (_goals.Unclaimed < 1 && _score > 0)
         {
             due += Clock.Delta * pointsPerSecond;
-            Pay(MathF.Min(MathF.Floor(due), _score.Value));
+            _goals.PayOwed(atMost: (long)due);
             due %= 1;
             yield return null;
         }
 
         if (_goals.Unclaimed >= 1) Claim();
         else ShowDelayed();
-    }
-
-    void Pay(float points)
-    {
-        _score -= points;
-        _goals.Add((ulong)points);
     }
 
     void SetDelayed(bool shown)

@@ -22,10 +22,11 @@ public sealed class MysteryScreen : Component
     [RemoteField("mystery_weights")] float[] _remoteWeights = [];
     [Bind] Animator _animator = null!;
 
-    /// <summary>The draws still to be made for the goal that was claimed.</summary>
-    int _count;
+    /// <summary>What the goal that was claimed has paid. It is empty while the crate is shut.</summary>
+    MysteryReward[] _drawn = [];
 
-    bool _opening;
+    /// <summary>The draws still to be shown.</summary>
+    int _count;
 
     public void Open() => Begin(draws: 1);
 
@@ -57,40 +58,34 @@ public sealed class MysteryScreen : Component
         if (MathF.Abs(sum - 1) >= WeightTolerance) Log.Exception(new InvalidOperationException($"Weight Mismatch: {sum} should be 1.0"));
     }
 
-    /// <summary>A draw that the player has earned is made even when they don't stay to see it.</summary>
-    protected override void OnDestroyed()
-    {
-        while (_count > 0) Draw();
-    }
-
+    /// <summary>Every draw is paid along with the claim, so none is lost if the player doesn't stay to see it.</summary>
     void Begin(int draws)
     {
-        if (_opening) return;
-        (_opening, _count) = (true, draws);
+        if (_drawn.Length > 0) return;
         GoalController.Instance.Claim();
+        (_drawn, _count) = ([.. Enumerable.Range(0, draws).Select(_ => Draw())], draws);
+        VostrelPrefs.Default.Save();
         Reveal();
     }
 
     void Reveal()
     {
-        var reward = Draw();
+        var reward = _drawn[^_count--];
         _animator.SetInteger(Open1, _animator.GetInteger(Open1) + 1);
         rewardHolder.Set(reward);
     }
 
     MysteryReward Draw()
     {
-        _count--;
         var reward = force && Run.Current.IsEditor ? rewards.First(row => row.type == forceResult) : rewards.WeightedRandom() ?? rewards[0];
         Log.Info($"Grant Reward: {reward.type}");
         BoostsHelper.MysteryCrate(RewardHolder.GetCar(reward)!);
-        VostrelPrefs.Default.Save();
         return reward;
     }
 
     void Leave()
     {
-        _opening = false;
+        (_drawn, _count) = ([], 0);
         PlayStates.Instance.PopState();
     }
 }

@@ -52,7 +52,6 @@ public sealed class Cop : Controller<Cop>
     {
         (_velocity.z, _startDistance) = (Player.Velocity.z, Distance);
         Player.OnDie += FallBack;
-        Player.OnReset += FallBack;
     }
 
     protected override void OnLateFrame()

@@ -2,16 +2,6 @@ using Physic;
 
 namespace Traffic;
 
-public sealed class TrafficSettings : Singleton<TrafficSettings>
-{
-    public float BaseSpeed;
-
-    /// <summary>How far a car's speed may lie to either side of the base speed, as a fraction of it.</summary>
-    public float SpeedVariance;
-
-    public Template<TrafficCar>[] Traffic = [];
-}
-
 /// <summary>Drives along a lane until the player has left it behind, and then stands, waiting to be removed.</summary>
 public class AheadOfPlayer : Component
 {

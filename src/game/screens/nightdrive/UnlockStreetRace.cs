@@ -28,14 +28,16 @@ public sealed class UnlockStreetRace : Controller<UnlockStreetRace>, IRewardable
     public void OnReward(bool success)
     {
         if (!success) return;
-        Record(logged: "ad", tracked: "ad");
+        Log.Info("Give Bonus (ad)");
+        TrackUnlock("ad");
         TriesUsed++;
         Grant();
     }
 
     public void OnPurchase(Price price)
     {
-        Record(logged: "price", tracked: "gems");
+        Log.Info("Give Bonus (price)");
+        TrackUnlock("gems");
         Grant();
     }
 
@@ -62,9 +64,5 @@ public sealed class UnlockStreetRace : Controller<UnlockStreetRace>, IRewardable
             GameStates.Instance.PopState();
     }
 
-    static void Record(string logged, string tracked)
-    {
-        Log.Info($"Give Bonus ({logged})");
-        Tracking.Instance.Track("unlock_nightdrive", "type", tracked);
-    }
+    static void TrackUnlock(string type) => Tracking.Instance.Track("unlock_nightdrive", "type", type);
 }

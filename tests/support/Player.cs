@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Drovanite.Content;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Drovanite.Support;
 
@@ -12,12 +11,16 @@ public sealed record Setup
     public int Seed { get; init; } = 1;
     public bool Developer { get; init; }
     public int FramesPerSecond { get; init; } = 30;
+    public DateTimeOffset StartsAt { get; init; } = new(2027, 3, 10, 9, 0, 0, TimeSpan.Zero);
 
     /// <summary>Every start plays on until this is the only scene.</summary>
     public int OpeningScene { get; init; } = 1;
 
     /// <summary>Runs in every run before it starts: the place to install a renderer or to spoil a service.</summary>
     public Action? BeforeStart { get; init; }
+
+    /// <summary>Plays each frame: the place to draw it or to time it.</summary>
+    public Action<Run> PlayFrame { get; init; } = run => run.Step();
 
     /// <summary>One scene of the test's own, with the given assets and nothing of the game's.</summary>
     public static Setup Bare(Func<IEnumerable<SceneObject>>? scene = null, Func<IEnumerable<Asset>>? assets = null) => new()
@@ -46,12 +49,13 @@ public sealed partial class Player : IDisposable
     Player(Profile profile, Setup setup)
     {
         _setup = setup;
+        Time = new MachineClock(setup.StartsAt);
         profile.WriteFiles(DataDirectory);
         Launch(profile);
     }
 
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("drovanite-").FullName;
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 3, 10, 9, 0, 0, TimeSpan.Zero));
+    public MachineClock Time { get; }
     public Run Run { get; private set; } = null!;
 
     /// <summary>The latest entries of all this player's runs.</summary>
@@ -67,7 +71,7 @@ public sealed partial class Player : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / _setup.FramesPerSecond + 1));
-            Run.Step();
+            _setup.PlayFrame(Run);
         }
     }
 
@@ -86,7 +90,7 @@ public sealed partial class Player : IDisposable
     /// <summary>Plays frames, with the clock standing still, while other threads bring the condition about.</summary>
     public void WaitForWorkers(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (long deadline = Environment.TickCount64 + 30_000; !condition(); Run.Step())
+        for (long deadline = Environment.TickCount64 + 30_000; !condition(); _setup.PlayFrame(Run))
         {
             if (Environment.TickCount64 > deadline) throw Failure($"No worker brought about {what}.");
             Thread.Sleep(1);

@@ -2,16 +2,20 @@ using System.Diagnostics;
 
 namespace Drovanite.Tools;
 
-/// <summary>Times a player's frames, drawn off screen at 540x960. Machines are noisy, so figures are medians.</summary>
+/// <summary>Times a player's frames, drawn off screen. Machines are noisy, so figures are medians.</summary>
 sealed class Bench : IDisposable
 {
     const int WarmUpFrames = 120;
     const int TimedFrames = 180;
     const int OpeningFrames = 20;
 
-    readonly GlWindow _window = GlWindow.OffScreen(PixelSize.OfScreen(540));
+    public Bench(PixelSize size)
+    {
+        SceneRenderer.WarmUp();
+        Window = GlWindow.OffScreen(size);
+    }
 
-    public Bench() => SceneRenderer.WarmUp();
+    public GlWindow Window { get; }
 
     public static void Report(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.##} {unit}");
 
@@ -28,7 +32,7 @@ sealed class Bench : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>Plays on, and reports what a frame costs: drawing it, the game's own work, and the game's garbage.</summary>
+    /// <summary>Plays on, and reports what a frame costs: all of it, and on average the game's own work and garbage.</summary>
     public void Frames(string name, Player player) => Frames(name, () => player.Step());
 
     /// <inheritdoc cref="Frames(string, Player)"/>
@@ -43,26 +47,26 @@ sealed class Bench : IDisposable
         }
 
         frames.RemoveRange(0, WarmUpFrames);
-        Report($"{name}, drawing a frame", Median(frames.Select(frame => frame.Drawing)), "ms");
-        Report($"{name}, the game's work in a frame", Median(frames.Select(frame => frame.Work)), "ms");
+        Report($"{name}, a whole frame", Median(frames.Select(frame => frame.Work + frame.Drawing)), "ms");
+        Report($"{name}, the game's work in a frame", frames.Average(frame => frame.Work), "ms");
         Report($"{name}, allocated by the game in a frame", frames.Average(frame => frame.Bytes) / 1024, "KB");
     }
 
     /// <summary>Reports the longest frame, work and drawing together, that an action and its aftermath cause.</summary>
     public void LongestFrame(string name, Player player, Action action)
     {
-        Draw();
-        double longest = Milliseconds(action + Draw);
         Action step = () => player.Step();
+        for (int i = 0; i < OpeningFrames; i++) (step + Draw)();
+        double longest = Milliseconds(action + Draw);
         for (int i = 0; i < OpeningFrames; i++) longest = Math.Max(longest, Milliseconds(step + Draw));
         Report($"{name}, longest frame", longest, "ms");
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose() => Window.Dispose();
 
     public void Draw()
     {
-        _window.DrawFrame();
-        _window.Finish();
+        Window.DrawFrame();
+        Window.Finish();
     }
 }

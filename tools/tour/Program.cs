@@ -7,7 +7,8 @@ var width = new Option<int>("--width") { Description = "The pictures' width in p
 var command = new RootCommand("Plays the game off screen and takes a picture of every screen.") { folder, only, width };
 command.SetAction(given =>
 {
-    using var tour = new Tour(given.GetRequiredValue(folder), PixelSize.OfScreen(given.GetValue(width)));
+    using var window = GlWindow.OffScreen(PixelSize.OfScreen(given.GetValue(width)));
+    var tour = new PhotoTour(given.GetRequiredValue(folder), window);
     foreach (var stop in Discovery.CreateAll<IStop>(given.GetRequiredValue(only))) tour.Visit(stop);
     return tour.Finish() ? 0 : 1;
 });

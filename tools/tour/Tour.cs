@@ -1,38 +1,25 @@
 namespace Drovanite.Tools;
 
-/// <summary>What a stop plays with: it starts players that can be photographed, and notes all that goes wrong.</summary>
-sealed class Tour(DirectoryInfo folder, PixelSize size) : IDisposable
+/// <summary>What a stop plays with. It starts the players, and is told whenever one has something to show.</summary>
+abstract class Tour(GlWindow window)
 {
-    readonly GlWindow _window = GlWindow.OffScreen(size);
-    readonly List<string> _pictures = [];
-    readonly List<string> _faults = [];
     Player? _player;
 
+    protected GlWindow Window => window;
+
     /// <summary>Starts a player, and ends the one before. The tour disposes of them.</summary>
-    public Player Start(Profile? profile = null, Setup? setup = null)
+    public virtual Player Start(Profile? profile = null, Setup? setup = null)
     {
         EndPlayer();
         setup ??= new Setup();
-        Action install = () => _window.Renderer.Install(() => size);
+        Action install = () => window.Renderer.Install(() => window.Size);
         return _player = Player.Start(profile, setup with { BeforeStart = install + setup.BeforeStart });
     }
 
     public Player Start(Setup setup) => Start(null, setup);
 
-    /// <summary>Writes the screen as it stands to a PNG of that name, and checks that every text fits its box.</summary>
-    public void Shoot(string name)
-    {
-        folder.Create();
-        string path = Path.Combine(folder.FullName, name + ".png");
-        if (_pictures.Contains(path)) _faults.Add($"{name}: two pictures have this name");
-        File.WriteAllBytes(path, _window.Renderer.CapturePng(size));
-        _pictures.Add(path);
-        Console.WriteLine(path);
-
-        foreach (var text in SceneDirector.FindAll<Text>())
-            if (text is { IsRunning: true, MayBeCut: false, Value.Length: > 0 } && !new TextLayout(TextRequest.Of(text)).Fits)
-                _faults.Add($"{name}: \"{text.Value}\" doesn't fit the {text.Transform.Size} of {text.SceneObject.Path}");
-    }
+    /// <summary>Records the screen as it stands, under that name.</summary>
+    public abstract void Shoot(string name);
 
     public void Visit(IStop stop)
     {
@@ -40,17 +27,7 @@ sealed class Tour(DirectoryInfo folder, PixelSize size) : IDisposable
         Attempt(stop, EndPlayer);
     }
 
-    /// <summary>Writes the contact sheet, reports the faults and says whether there were none.</summary>
-    public bool Finish()
-    {
-        if (_pictures.Count == 0) _faults.Add("no picture was taken");
-        else ContactSheet.Write(_pictures, Path.Combine(folder.FullName, "contact-sheet.png"));
-        foreach (string fault in _faults) Console.Error.WriteLine($"FAULT {fault}");
-        Console.WriteLine($"{_pictures.Count} pictures, {_faults.Count} faults");
-        return _faults.Count == 0;
-    }
-
-    public void Dispose() => _window.Dispose();
+    protected abstract void Fail(string fault);
 
     void Attempt(IStop stop, Action action)
     {
@@ -60,7 +37,7 @@ sealed class Tour(DirectoryInfo folder, PixelSize size) : IDisposable
         }
         catch (Exception error)
         {
-            _faults.Add($"{stop.GetType().Name}: {error}");
+            Fail($"{stop.GetType().Name}: {error}");
         }
     }
 

@@ -29,9 +29,9 @@ sealed class Desk : IDisposable
     public static int ExitCodeOf(Process process) =>
         process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException($"{process.StartInfo.FileName} is still running.");
 
-    public void OpenDisplay()
+    public void OpenDisplay(string screen = "1280x1024")
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset");
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{screen}x24", "-nolisten", "tcp", "-noreset");
         Variables["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -48,7 +48,7 @@ sealed class Desk : IDisposable
     public string Run(string program, string arguments)
     {
         var process = Start(program, arguments.Split(' '));
-        Assert.True(ExitCodeOf(process) == 0, $"{program} {arguments}: {process.StandardError.ReadToEnd()}");
+        if (ExitCodeOf(process) != 0) throw new InvalidOperationException($"{program} {arguments}: {process.StandardError.ReadToEnd()}");
         return process.StandardOutput.ReadToEnd().Trim();
     }
 

@@ -6,6 +6,5 @@ sealed class BoostsFigures : IFigures
     {
         using var player = Player.Start(Profile.Late.WithUpgrades(track: 12, discount: 6));
         bench.Frames("a decorated track", player);
-        bench.LongestFrame("opening the upgrades", player, () => player.Tap("Upgrades"));
     }
 }

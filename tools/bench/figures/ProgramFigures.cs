@@ -1,54 +1,59 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
+using Drovanite.Tests;
 
 namespace Drovanite.Tools;
 
-/// <summary>The real program, started off screen on an empty profile and watched through its log.</summary>
+/// <summary>The real program with a full garage and sound, in a window on a display of its own.</summary>
 sealed class ProgramFigures : IFigures
 {
     const int Starts = 5;
 
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(10), Watching = TimeSpan.FromSeconds(15);
+
     public void Measure(Bench bench)
     {
-        var starts = Enumerable.Range(0, Starts).Select(_ => Start()).ToList();
-        Bench.Report("start to the first frame", Bench.Median(starts.Select(start => start.FirstFrame)), "s");
-        Bench.Report("start to the garage", Bench.Median(starts.Select(start => start.Garage)), "s");
-        Bench.Report("resident memory in the garage", Bench.Median(starts.Select(start => start.Megabytes)), "MB");
+        var size = bench.Window.Size;
+        Bench.Report("start to a garage that takes input", Bench.Median(Enumerable.Range(0, Starts).Select(_ => SecondsToStart(size))), "s");
+
+        using var desk = Prepare();
+        var game = Start(desk, size);
+        Bench.Report("processor use in a resting garage", ProcessorUse(game), "% of a core");
+        Bench.Report("resident memory in a resting garage", game.WorkingSet64 >> 20, "MB");
+        desk.Run("xdotool", "search --name ^Drovanite$ windowminimize --sync");
+        Bench.Report("processor use while minimised", ProcessorUse(game), "% of a core");
     }
 
-    /// <summary>It starts a copy that is compiled ahead of time, which the one beside this tool is not.</summary>
-    static string PlayScript([CallerFilePath] string source = "") =>
-        Path.GetFullPath(Path.Combine(source, "../../../../play"));
-
-    static (double FirstFrame, double Garage, double Megabytes) Start()
+    static Desk Prepare()
     {
-        var folder = Directory.CreateTempSubdirectory("drovanite-");
-        using (var build = Process.Start(new ProcessStartInfo(PlayScript(), "--version") { RedirectStandardOutput = true })!)
-            build.WaitForExit();
-        var start = new ProcessStartInfo(PlayScript(), ["--data-dir", folder.FullName, "--window", "540x960"]);
-        start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
-        var clock = Stopwatch.StartNew();
-        using var game = Process.Start(start)!;
-        try
-        {
-            double firstFrame = WhenLogged("Showing"), garage = WhenLogged("Showing Garage");
-            Thread.Sleep(2000);
-            game.Refresh();
-            return (firstFrame, garage, game.WorkingSet64 >> 20);
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-            folder.Delete(recursive: true);
-        }
+        var desk = new Desk();
+        using var player = Player.Start(GarageFigures.FullGarage, new Setup { StartsAt = DateTimeOffset.UtcNow });
+        player.Quit();
+        File.Copy(Path.Combine(player.DataDirectory, KeyValueStore.FileName), desk.PathOf(KeyValueStore.FileName));
+        desk.OpenDisplay(screen: "2200x2200");
+        desk.StartWindowManager();
+        return desk;
+    }
 
-        double WhenLogged(string text)
-        {
-            string log = Path.Combine(folder.FullName, LogFile.Name);
-            for (; !File.Exists(log) || !File.ReadAllText(log).Contains(text); Thread.Sleep(5))
-                if (game.HasExited || clock.Elapsed.TotalSeconds > 60) throw new TimeoutException($"The game never logged \"{text}\".");
-            return clock.Elapsed.TotalSeconds;
-        }
+    static Process Start(Desk desk, PixelSize size)
+    {
+        var game = desk.Play(typeof(Launcher), "--window", $"{size.Width}x{size.Height}");
+        desk.WaitForLog("Showing Garage");
+        return game;
+    }
+
+    static double SecondsToStart(PixelSize size)
+    {
+        using var desk = Prepare();
+        return Bench.Milliseconds(() => Start(desk, size)) / 1000;
+    }
+
+    static double ProcessorUse(Process game)
+    {
+        Thread.Sleep(Settling);
+        game.Refresh();
+        var before = game.TotalProcessorTime;
+        Thread.Sleep(Watching);
+        game.Refresh();
+        return 100 * (game.TotalProcessorTime - before) / Watching;
     }
 }

@@ -4,12 +4,8 @@ sealed class StoreFigures : IFigures
 {
     public void Measure(Bench bench)
     {
-        using var player = Player.Start(Profile.Early);
-        player.Wait(2);
-        bench.LongestFrame("opening the store for the first time", player, () => player.Tap("Cars"));
-        player.Tap("Car Store/Close");
-        player.Wait(1);
-        bench.LongestFrame("opening the store again", player, () => player.Tap("Cars"));
+        using var player = Player.Start(GarageFigures.FullGarage);
+        bench.LongestFrame("opening the store before anything else", player, () => player.Tap("Cars"));
         bench.Frames("car store", player);
     }
 }

@@ -11,6 +11,9 @@ public sealed class SceneRenderer : IDisposable
 {
     static readonly Color Backdrop = Color.Rgb(0x07081A);
 
+    /// <summary>A photograph is taken within a frame, and the encoder's own choices take ten times as long.</summary>
+    static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 1);
+
     readonly GL _gl;
     readonly DrawList _list = new();
     readonly PictureStore _pictures = new();
@@ -21,6 +24,7 @@ public sealed class SceneRenderer : IDisposable
     readonly ModelDrawer _models;
     readonly CanvasWalker _walker;
     readonly Framebuffer _film;
+    readonly ShaderWarmUp _shaders;
 
     internal SceneRenderer(GL gl)
     {
@@ -32,7 +36,11 @@ public sealed class SceneRenderer : IDisposable
         _models = new ModelDrawer(gl, _meshes, _list, _detail);
         _walker = new CanvasWalker(_list, new GraphicDrawer(_list, _pictures, _detail), new ParticleDrawer(_list, _pictures), _models);
         _film = new Framebuffer(gl, hasDepth: false);
+        _shaders = new ShaderWarmUp(gl, _flat, _meshes);
     }
+
+    /// <summary>A scene is drawn even behind its loading screen, so that its pictures and shaders are ready when it is uncovered.</summary>
+    static bool IsRehearsing => SceneDirector.Loaded.Count > 1;
 
     /// <summary>Loads the SVG reader and the typefaces on another thread, since the first use of each is slow.</summary>
     public static void WarmUp() => Task.Run(() =>
@@ -55,6 +63,8 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws the screen into an area of the window, in pixels from its lower left corner.</summary>
     public void Draw(Rect area)
     {
+        if (IsRehearsing) _shaders.ForCanvas();
+        if (IsRehearsing && Camera.All.Count > 0) _shaders.ForWorld();
         Compose(PixelSize.Round(area.Size));
         _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         Present(area);
@@ -92,7 +102,8 @@ public sealed class SceneRenderer : IDisposable
         using var image = SKImage.FromBitmap(screen);
         var corner = Vector2.Round(new Vector2(part.Min.X, Display.Height - part.Max.Y) * scale);
         canvas.DrawImage(image, -corner.X, -corner.Y, SKSamplingOptions.Default);
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(QuickPng)!;
         return png.ToArray();
     }
 
@@ -110,7 +121,7 @@ public sealed class SceneRenderer : IDisposable
         _list.Reset(size);
         var pixelsPerUnit = size.ToVector() / Display.Bounds.Size;
         var canvases = Canvas.All;
-        int next = canvases.Count - 1;
+        int next = IsRehearsing ? -1 : canvases.Count - 1;
         while (next >= 0 && !canvases[next].IsOpaque) next--;
         bool showsWorld = next < 0 || canvases[next].Order < 0;
 
@@ -118,7 +129,7 @@ public sealed class SceneRenderer : IDisposable
         for (; next < canvases.Count && canvases[next].Order < 0; next++) _walker.Add(canvases[next], pixelsPerUnit);
         if (showsWorld) AddCameras(pixelsPerUnit);
         for (; next < canvases.Count; next++) _walker.Add(canvases[next], pixelsPerUnit);
-        _flat.Prepare(_list);
+        _flat.Prepare(_list, keepsHidden: IsRehearsing);
     }
 
     void AddCameras(Vector2 pixelsPerUnit)

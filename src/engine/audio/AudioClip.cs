@@ -8,12 +8,12 @@ public sealed class AudioClip(string name, Func<Vector2[]> make)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<Vector2[]>> _samples = new(() => Task.Run(make));
+    readonly Lazy<Task<Recording>> _samples = new(() => Task.Run(() => new Recording(make())));
 
     public string Name { get; } = name;
 
     /// <summary>Starts making the samples, unless that has begun already.</summary>
-    public Task<Vector2[]> Load() => _samples.Value;
+    public Task<Recording> Load() => _samples.Value;
 
     public override string ToString() => Name;
 }

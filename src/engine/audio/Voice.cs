@@ -36,7 +36,7 @@ sealed class Voice(AudioSource source, AudioClip clip, bool loop)
         float target = ending || held ? 0 : source.Volume * (source.Output?.Gain ?? 1);
         float ramp = 1 / (_rampSeconds * AudioClip.SampleRate);
         float speed = MathF.Max(source.Pitch, 0);
-        for (int i = 0; i < buffer.Length && IsWithin(samples.Length); i++, _position += speed)
+        for (int i = 0; i < buffer.Length && IsWithin(samples.Count); i++, _position += speed)
         {
             _gain = _gain < target ? MathF.Min(_gain + ramp, target) : MathF.Max(_gain - ramp, target);
             if (_gain > 0) buffer[i] += SampleOf(samples) * _gain;
@@ -51,10 +51,10 @@ sealed class Voice(AudioSource source, AudioClip clip, bool loop)
         return !_over;
     }
 
-    Vector2 SampleOf(Vector2[] samples)
+    Vector2 SampleOf(Recording samples)
     {
         int index = (int)_position;
-        var next = index + 1 < samples.Length ? samples[index + 1] : loop ? samples[0] : Vector2.Zero;
+        var next = index + 1 < samples.Count ? samples[index + 1] : loop ? samples[0] : Vector2.Zero;
         return Vector2.Lerp(samples[index], next, (float)(_position - index));
     }
 }

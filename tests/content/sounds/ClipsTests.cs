@@ -11,7 +11,7 @@ public class ClipsTests
         Assert.Empty(declared.Except(Clips.All));
         foreach (var clip in Clips.All)
         {
-            var samples = await clip.Load();
+            Vector2[] samples = [.. await clip.Load()];
             float peak = samples.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
             Assert.True(20 * MathF.Log10(peak) is > -30 and < -3, $"{clip} peaks at {peak}.");
             if (clip == Clips.GarageLoop || clip == Clips.RaceLoop) AssertSeamless(samples);

@@ -21,7 +21,7 @@ public sealed class SoundDeviceTests : IDisposable
     [InlineData(false)]
     public async Task The_device_gets_a_played_clip_unless_its_group_is_muted(bool soundOn)
     {
-        var clip = await Clips.Merge.Load();
+        Vector2[] clip = [.. await Clips.Merge.Load()];
         AudioSystem2.Instance.SoundEnabled = soundOn;
         using (OpenDevice("disk"))
         {

@@ -24,14 +24,14 @@ sealed unsafe class FlatPainter
     }
 
     /// <summary>Leaves out what lies wholly behind something opaque, and prepares the pictures of the rest.</summary>
-    public void Prepare(DrawList list)
+    public void Prepare(DrawList list, bool keepsHidden)
     {
         _covers.Clear();
         var items = list.Items;
         for (int i = items.Length - 1; i >= 0; i--)
         {
             ref var item = ref items[i];
-            foreach (var cover in _covers) item.IsHidden |= cover.Encloses(item.Bounds);
+            foreach (var cover in _covers) item.IsHidden |= !keepsHidden && cover.Encloses(item.Bounds);
             if (item.IsHidden) continue;
             item.Picture?.Prepare(_gl);
             if (item.Covers.Width * item.Covers.Height >= SmallestCover && item.Picture?.IsOpaque != false) _covers.Add(item.Covers);

@@ -8,7 +8,7 @@ namespace Drovanite.Desktop;
 sealed class WorldPicture(GL context, Camera camera, MeshPainter painter, FlatPainter flat) : Picture
 {
     /// <summary>As many as multisampled.frag reads.</summary>
-    const uint Samples = 4;
+    public const uint Samples = 4;
 
     readonly Framebuffer _framebuffer = new(context, hasDepth: true);
     readonly List<MeshPart> _parts = [];

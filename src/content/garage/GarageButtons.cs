@@ -40,7 +40,7 @@ public static class GarageButtons
                 Ui.Outline(Theme.Quiet.WithAlpha(0.2f), 3, 30),
                 Ui.Picture(Icons.Lock, Theme.Quiet.WithAlpha(0.55f), 60, 60).At(0, inBar ? 22 : 0),
                 Ui.Caption("", 150, 27, Theme.Quiet.WithAlpha(0.7f)).At(0, inBar ? -44 : -76).Keep(out Text level))
-            .Solid().With(new Button()).OnClick(() => Device.Dialogs.Toast($"Reach level {gate.level} to unlock {button.Name}"))
+            .Solid().With(new Button()).OnClick(() => Refusals.Say($"Reach level {gate.level} to unlock {button.Name}"))
             .Taught($"locked_{button.Name}");
         return Ui.Group($"{button.Name} Place", padlock, button).With(new Padlock(button, gate, padlock, level));
     }

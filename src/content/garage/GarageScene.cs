@@ -13,6 +13,7 @@ public static class GarageScene
         var track = TrackView.Build(out var cars);
         var pads = Ui.Group("Pads", Enumerable.Range(0, GaragePlaces.PadCount).Select(PadView.Build));
         var dragSurface = Ui.Group("Dragged Car");
+        var flights = Ui.Group("Flying Cars").With(new CarFlights());
         var garage = new Garage { padsParent = pads.Transform, dragSurface = dragSurface.Transform };
         var buttons = Buttons();
         var effects = GarageEffects.Build(out var particles);
@@ -39,7 +40,7 @@ public static class GarageScene
             Canvas.Create(
                 "Garage",
                 CanvasOrder.Scene,
-                [floor, track, pads, TrackView.LapMoney(), GarageEffects.Rain(particles), Framed(buttons), dragSurface]),
+                [floor, track, pads, LapMoney.Build(), GarageEffects.Rain(particles), Framed(buttons), flights, dragSurface]),
             TutorialView.Build(buttons, track),
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),

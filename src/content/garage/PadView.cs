@@ -3,7 +3,9 @@ namespace Drovanite.Content;
 /// <summary>Builds one pad, with the looks and the animations that <see cref="GaragePad"/> switches between.</summary>
 public sealed class PadView
 {
-    const float CarScale = 42;
+    public const float CarScale = 42;
+    public const string LandState = "Land";
+
     const float CrateScale = 46;
     const float Ground = -22;
 
@@ -42,6 +44,7 @@ public sealed class PadView
             used = [dimmed.Transform, drivingBadge.Transform],
             unused = [parkedBadge.Transform],
         };
+        var feedback = new PadFeedback(pad);
         var presses = new PressRelay();
         presses.Down.Add(pad.OnPointerDown);
         presses.Up.Add(pad.OnPointerUp);
@@ -51,8 +54,8 @@ public sealed class PadView
         _root = new SceneObject("Pad", [reach, open, dimmed, locked, _match, _emptied, _car, .. _twins, _box, badges, _flash, _sparks])
             .Sized(GaragePlaces.PadSize.X, GaragePlaces.PadSize.Y).PlacedAt(GaragePlaces.Pad(index))
             .With(new Button(), new DragSource(), new DragTarget(), presses, Animations(), new FramerateAnimator())
-            .With(pad, new Arrival(fromScale: 0.4f, seconds: 0.3f))
-            .OnClick(pad.OnClick);
+            .With(pad, feedback, new Arrival(fromScale: 0.4f, seconds: 0.3f))
+            .OnClick(feedback.Tap);
     }
 
     public static SceneObject Build(int index) => new PadView(index)._root;
@@ -82,6 +85,7 @@ public sealed class PadView
         new AnimatorState(GaragePad.CrateOpenState, 0.55f, OpenCrate),
         new AnimatorState(GaragePad.FlashState, 0.35f, Appear),
         new AnimatorState(GaragePad.MergeState, 0.6f, Merge),
+        new AnimatorState(LandState, 0.2f, t => _car.Scaled(1 + 0.16f * Ease.Arc(t))),
         new AnimatorState("Match", 0.6f, Pulse) { While = GaragePad.PulseParameter });
 
     void DropCrate(float t)

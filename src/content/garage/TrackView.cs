@@ -48,8 +48,8 @@ public static class TrackView
             .With(new PathHaver(), new Track { levelText = text, levelParent = marks.Transform });
     }
 
-    public static SceneObject LapMoney() =>
-        new SceneObject("Lap Money").FromTopLeft(30, 950).With(new LapReward { template = new(BuildLapMoney) });
+    /// <summary>Shows a car's model as the track is seen: from well above.</summary>
+    public static SceneObject OnRoad(SceneObject model) => Ui.Stand(model, 33, yaw: 0, CarPitch);
 
     /// <summary>The way a car faces at a point of the road.</summary>
     public static Vector2 HeadingAt(Vector2 point)
@@ -120,39 +120,54 @@ public static class TrackView
         var spawn = new SceneObject("Spawn");
         var trail = new SceneObject(
             "Trail", Ui.Light(Theme.Highlight.WithAlpha(0.8f), 60, 190).At(0, -92), Ui.Light(Color.White, 24, 100).At(0, -78));
-        var ground = new SceneObject("Ground", Ui.Shadow(104, 168), trail.Hidden());
-        return new SceneObject("Driving Car", ground, Ui.Stand(spawn, 33, yaw: 0, CarPitch).At(0, -9)).With(
-            new Traveler { spawn = spawn.Transform, trail = trail },
-            new Steering(spawn.Transform, ground.Transform),
+        var ground = new SceneObject("Ground", Ui.Shadow(104, 168), trail.With(new Arrival(fromScale: 0.3f)).Hidden());
+        var body = new SceneObject("Body", ground, OnRoad(spawn).At(0, -9));
+        var traveler = new Traveler { spawn = spawn.Transform, trail = trail };
+        return new SceneObject("Driving Car", body).With(
+            traveler,
+            new Steering(traveler, body.Transform, ground.Transform),
+            new Homecoming(traveler),
             new Arrival(fromScale: 1.8f, delay: 0.1f));
     }
 
-    static SceneObject BuildLapMoney()
+    /// <summary>Turns a driving car, and what lies flat under it, along the road. Cars of neighbouring pads take different lines.</summary>
+    sealed class Steering(Traveler traveler, Transform body, Transform ground) : Component
     {
-        var label = Ui.Label("", 44, 320, Theme.Gold, TextAlign.Left).AtLeft(0).Keep(out Text text);
-        var popup = new RewardPopup { text = text };
-        float drift = Dice.Range(0f, 46);
-        var rise = new AnimatorState("Rise", 0.9f, t =>
-        {
-            label.Transform.AnchoredPosition = new(drift * t, 190 * Ease.OutQuad(t));
-            text.Color = Theme.Gold.WithAlpha(MathF.Min(t * 10, 1 - Ease.InQuad(t)));
-        })
-        { Events = [(1, popup.Kill)] };
-        return new SceneObject("Lap Reward", label).With(popup, new Animator(rise) { Default = rise.Name });
-    }
+        const float LineSpacing = 21;
 
-    /// <summary>Turns a driving car, and what lies flat under it, along the road.</summary>
-    sealed class Steering(Transform model, Transform ground) : Component
-    {
         protected override void OnLateFrame()
         {
             var heading = HeadingAt(Transform.Position.XY());
             float foreshortening = MathF.Sin(float.DegreesToRadians(CarPitch));
-            model.LocalRotation = Rotations.Euler(0, Degrees(heading.X, heading.Y / foreshortening), 0);
+            traveler.spawn.LocalRotation = Rotations.Euler(0, Degrees(heading.X, heading.Y / foreshortening), 0);
             ground.LocalRotation = Rotations.Euler(0, 0, -Degrees(heading.X, heading.Y));
+            if (traveler.json is not { } car || heading == Vector2.Zero) return;
+            body.AnchoredPosition = Vector2.Normalize(new(heading.Y, -heading.X)) * LineSpacing * (car.ui.pad % 3 - 1);
         }
 
         /// <summary>Whole degrees, so that a car on a straight holds one pose.</summary>
         static float Degrees(float x, float y) => MathF.Round(float.RadiansToDegrees(MathF.Atan2(x, y)));
+    }
+
+    /// <summary>Flies a car that is called back, or merged while it drives, to its pad.</summary>
+    sealed class Homecoming(Traveler traveler) : Component
+    {
+        protected override void OnFirstFrame()
+        {
+            traveler.json?.OnPlaced += Leave;
+            traveler.json?.OnDestroy += Leave;
+        }
+
+        protected override void OnDestroyed()
+        {
+            traveler.json?.OnPlaced -= Leave;
+            traveler.json?.OnDestroy -= Leave;
+        }
+
+        void Leave<T>(object? sender, T change)
+        {
+            var pad = TravelController.Instance.garage.GetPad(traveler.json!.ui.pad);
+            CarFlights.Instance.FromTrack(traveler.json.Item, traveler.spawn, pad.Transform.Position);
+        }
     }
 }

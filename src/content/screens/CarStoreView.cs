@@ -9,6 +9,7 @@ namespace Drovanite.Content;
 public static class CarStoreView
 {
     const string PremiumOffer = "drovanite.deal.premium";
+    const string NoFreePad = "No free pad: merge or scrap a car";
     const float RowHeight = 260;
     const float TextLeft = 350;
     const float BarWidth = 246;
@@ -27,7 +28,7 @@ public static class CarStoreView
 
     public static SceneObject CarsButton()
     {
-        var freeTab = Ui.Ribbon("Free", Theme.Highlight, 104).AtTop(-26).With(new Throb(0.07f)).Hidden();
+        var freeTab = Ui.Ribbon("Free", Theme.Highlight, 104).AtTop(-26).With(new Arrival(fromScale: 1), new Throb(0.07f)).Hidden();
         return GarageButtons.Bar("Cars", Icons.Shop, Theme.Title, GaragePlaces.Cars).Holding(freeTab)
             .Opens(GameStates.State.CarShop).With(new GarageButton { freeTab = freeTab }).Taught("cars");
     }
@@ -35,11 +36,13 @@ public static class CarStoreView
     public static SceneObject QuickBuy()
     {
         var spawn = new SceneObject("Spawn");
-        var price = Ui.Label("", 46, 224).Named("Price").At(28, -46);
-        var buy = new LastPurchase { spawn = spawn.Transform, price = price.Require<Text>() };
-        buy.Refused.Add(() => Refuse("No free pad: merge or scrap a car"));
-        return Ui.Button("Quick Buy", Theme.Confirm, 332, 172, Ui.Stand(spawn, 35).At(0, 14), Ui.Icon(Icons.Coin, 50).At(-112, -47), price)
-            .PlacedAt(GaragePlaces.QuickBuy - new Vector2(0, 8)).With(new CanvasGroup(), buy).Taught("quick_buy", FtuiMilestone.Intro);
+        var price = new SceneObject("Cost", Ui.Pair(Ui.Icon(Icons.Coin, 50), "", 46, 296)).At(0, -46).Keep(out Text amount);
+        amount.SceneObject.Name = "Price";
+        var buy = new LastPurchase { spawn = spawn.Transform, price = amount };
+        buy.Refused.Add(() => Refusals.Say(NoFreePad));
+        return Ui.Button("Quick Buy", Theme.Confirm, 332, 172, Ui.Stand(spawn, 35).At(0, 14), price).Keep(out Button button)
+            .PlacedAt(GaragePlaces.QuickBuy - new Vector2(0, 8)).With(new CanvasGroup(), buy).Taught("quick_buy", FtuiMilestone.Intro)
+            .Explains(() => button is { IsEnabled: true, Interactable: false } ? "Not enough cash. Cars on the track earn it" : null);
     }
 
     /// <summary>Centres the list on the best value, or between that and the free car, which is never far from it.</summary>
@@ -78,7 +81,9 @@ public static class CarStoreView
         ad.onResult.Add(row.OnReward);
         row.cash.Offers(row);
         row.gems.Offers(row);
-        row.cash.OnFailure.Add(_ => Refuse("Not enough cash"));
+        row.noPads.Solid().Explains(() => NoFreePad);
+        row.locked.Holding(new SceneObject("Reach").Sized(BuyWidth, BuyHeight).Solid())
+            .Explains(() => $"Merge your way to car {row.item.item.index + 1 + TravelPricing.LockOffset} to buy this one");
 
         return Ui.Card(
             "Listing",
@@ -127,10 +132,4 @@ public static class CarStoreView
         Ui.Label("Go Premium", 44, 460, Theme.Gold, TextAlign.Left).AtLeft(164, 24),
         Ui.Caption("No more ads between screens", 480, align: TextAlign.Left).AtLeft(164, -28),
         OfferViews.GetButton(OfferCatalogue.Get(PremiumOffer), "Go Premium", 220, BuyHeight).AtRight(24, 4));
-
-    static void Refuse(string reason)
-    {
-        SfxOneShot.Instance.Play(Clips.Refusal);
-        Device.Dialogs.Toast(reason);
-    }
 }

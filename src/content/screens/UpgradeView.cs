@@ -22,7 +22,8 @@ public static class UpgradeView
             "Owned",
             Ui.Icon(Icons.Check, 54).AtLeft(0),
             Ui.Label("Owned", 38, 150, Theme.Income).AtRight(0)).Sized(206, 60).AtRight(62);
-        var locked = Ui.Group("Locked", Ui.Box(Theme.Well.WithAlpha(0.5f)).Fill(), Ui.Icon(Icons.Lock, 72).AtRight(128));
+        var locked = Ui.Group("Locked", Ui.Box(Theme.Well.WithAlpha(0.5f)).Fill(), Ui.Icon(Icons.Lock, 72).AtRight(128))
+            .Solid().Explains(() => "Buy the levels before this one first");
         var card = Ui.Card(
             "Upgrade",
             184,

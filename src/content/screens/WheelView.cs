@@ -68,7 +68,8 @@ public static class WheelView
         spinner.onGrant.Add(screen.OnGrant);
 
         var buttons = Ui.AdOrGems(screen, out screen.gemButton).With(screen.buttonsGroup).Keep(out screen.adButton);
-        screen.adButton.SceneObject.With(new CanvasGroup(), new DimmedWhile(() => notReady.IsActive));
+        screen.adButton.SceneObject.With(new CanvasGroup(), new DimmedWhile(() => notReady.IsActive))
+            .Explains(() => notReady.IsActive ? "Your next free spin isn't ready yet" : null);
         var panel = Ui.Screen(GameStates.State.Spin, "Lucky Wheel", wheel, Ui.Card("Free Spin", 88, ready, notReady), buttons);
         panel.Find("Close")!.With(new CanvasGroup(), new DimmedWhile(() => spinner.Spinning));
         return panel.With(screen);

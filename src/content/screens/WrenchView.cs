@@ -22,6 +22,7 @@ public static class WrenchView
         screen.minus.onTick.Add(step => screen.Subtract(step));
         screen.plus.onTick.Add(step => screen.Add(step));
         cash.OnSuccess.Add(screen.OnSuccess);
+        pay.Explains(() => cash.Amount == 0 ? "Not enough cash for a wrench" : null);
 
         var steps = Ui.Row(
             Ui.TextButton("Min", Theme.Neutral, 214, 108).OnClick(screen.Min),

@@ -30,6 +30,9 @@ public static class Clips
     public static readonly AudioClip OpenBox = Effect("Open box", 0.4f, -11, tape => tape
         .Play(Mallet, "G3", 0.04).Play(Brush, "x", 0.04).Play(Bubble, "E5 A5", 0.05, at: 0.05, volume: 0.8f));
 
+    public static readonly AudioClip Scrap = Effect("Scrap", 0.5f, -13, tape => tape
+        .Play(Brush, "x x", 0.05).Play(Mallet, "G3 E3 C3", 0.05).Play(Kick, "x", 0.05, at: 0.12, volume: 0.7f));
+
     public static readonly AudioClip BuyCar = Effect("Buy car", 0.5f, -13, tape => tape
         .Play(Shaker, "x x", 0.035).Play(Bell, "A5 E6", 0.06, at: 0.02, volume: 0.6f));
 
@@ -74,7 +77,7 @@ public static class Clips
     public static IEnumerable<AudioClip> All =>
     [
         Button, Coin, OfflineEarnings, GarageLoop, Kat, Zane, Kobe, RewardButton, Refusal, Tap, LobBegin, LobEnd, DropCar, Merge, OpenBox,
-        BuyCar, Helicopter, BigWord, FreeCar, LevelUp, NewCar, WheelReward, WheelSpin,
+        BuyCar, Scrap, Helicopter, BigWord, FreeCar, LevelUp, NewCar, WheelReward, WheelSpin,
         RaceLoop, LaneChange, Pickup, Pass, Boost, Wreck, Busted, Finish,
     ];
 

@@ -36,10 +36,13 @@ public static class CanvasOrder
     public const int Purse = 200;
 
     public const int Celebrations = 300;
+
+    /// <summary>Under the banners: a lesson often begins with the unlock that one announces.</summary>
+    public const int Tutorial = 350;
+
     public const int Banners = 400;
     public const int Rewards = 450;
     public const int Flights = 500;
-    public const int Tutorial = 600;
     public const int Loading = 900;
     public const int Dialogs = 1000;
 }

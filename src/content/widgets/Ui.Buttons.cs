@@ -19,7 +19,7 @@ public static partial class Ui
     public static SceneObject TextButton(string text, Color color, float width = 420, float height = ButtonHeight) =>
         Button(text, color, width, height, Label(text, height * 0.43f, width - 40));
 
-    /// <summary>An icon on the left and a word or an amount beside it.</summary>
+    /// <summary>An icon and a word or an amount beside it.</summary>
     public static SceneObject IconButton(Sprite? icon, string text, Color color, float width = 420, float height = ButtonHeight) =>
         Button(text, color, width, height, IconAndText(icon, text, width, height));
 
@@ -28,9 +28,13 @@ public static partial class Ui
 
     public static SceneObject CloseButton() => SquareButton("Close", Icons.Close, Theme.Attention);
 
-    static SceneObject[] IconAndText(Sprite? icon, string text, float width, float height)
+    /// <summary>An icon and a text that stay side by side, in the middle of the width, whatever the text comes to say.</summary>
+    public static SceneObject[] Pair(SceneObject icon, string text, float size, float width)
     {
-        float size = height * 0.54f, inset = height * 0.18f;
-        return [Icon(icon, size).AtLeft(inset), Label(text, height * 0.41f, width - size - 2 * inset - 4).AtRight(inset)];
+        var label = Label(text, size, width, align: TextAlign.Left);
+        return [icon, label.With(new IconBesideText(icon.Transform, label.Require<Text>(), width))];
     }
+
+    static SceneObject[] IconAndText(Sprite? icon, string text, float width, float height) =>
+        Pair(Icon(icon, height * 0.54f), text, height * 0.41f, width - height * 0.3f);
 }

@@ -4,12 +4,13 @@ public static partial class Ui
 {
     public static Sprite? IconOf(Currency? currency) => currency?.ColorSprite;
 
-    /// <summary>A button that takes its price when pressed, in its currency's colour. Wire its success and failure.</summary>
+    /// <summary>A button that takes its price when pressed, in its currency's colour. It says so when that is too much.</summary>
     public static SceneObject PriceButton(Price price, out CurrencyButton button, float width = 420, float height = ButtonHeight)
     {
         var color = price.IsGems() ? Theme.Gems : Theme.Confirm;
         var item = IconButton(IconOf(price.Currency), "", color, width, height).Named($"Pay {price.Currency?.Name}").Keep(out Text label);
         button = new CurrencyButton { Price = price, AmountText = label, NumberFormat = NumberFormats.Format.MassiveAmount };
+        button.OnFailure.Add(refused => Refusals.Say($"Not enough {refused.Currency?.Name.ToLowerInvariant()}"));
         return item.With(new CanvasGroup(), button);
     }
 

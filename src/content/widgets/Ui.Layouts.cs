@@ -31,6 +31,6 @@ public static partial class Ui
         rows = new SceneObject("Rows", children)
             .Sized(ContentWidth + 2 * Margin, 0)
             .With(new ColumnLayout { Spacing = Gap, Padding = Margin, FitsContent = true });
-        return ScrollView.Create("List", rows).Sized(ContentWidth + 2 * Margin, height);
+        return ScrollHints.AddTo(ScrollView.Create("List", rows).Sized(ContentWidth + 2 * Margin, height));
     }
 }

@@ -60,7 +60,9 @@ public static partial class Ui
         Box(color, width, 46, 20).Named(text).OnCorner(width / 2 + 28, 7).Holding(Caption(text, width - 20, color: Theme.Ink));
 
     /// <summary>The dot on a button's corner that says something waits behind it.</summary>
-    public static SceneObject Dot() => Picture(new Oval(), Theme.Attention, 34, 34).Named("Dot").OnCorner(4, 4).With(new Throb(0.14f));
+    public static SceneObject Dot() =>
+        new SceneObject("Dot", Picture(new Oval(), Theme.Attention, 34, 34).With(new Throb(0.14f))).Sized(34, 34).OnCorner(4, 4)
+            .With(new Arrival(fromScale: 0.2f));
 
     /// <summary>A well inside a panel: one row of a list, or a box of figures.</summary>
     public static SceneObject Card(string name, float height, params IEnumerable<SceneObject> children) =>

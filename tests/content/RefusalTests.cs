@@ -24,9 +24,10 @@ public class RefusalTests
     public void Quick_buy_complains_of_cash_only_once_it_has_run_out()
     {
         using var player = Player.Start(Profile.PastTutorial.WithCash(100));
-        player.Tap("Quick Buy");
+        var button = player.Aim("Quick Buy");
+        player.Tap(button);
         Assert.False(player.Sees("Toast"));
-        player.Tap("Quick Buy");
+        player.Tap(button);
         Assert.StartsWith("Not enough cash", player.Read("Toast"));
     }
 

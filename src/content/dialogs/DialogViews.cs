@@ -17,9 +17,8 @@ static class DialogViews
 
     public static SceneObject Toast(string message) => Ui.Group(
         "Toast",
-        Ui.Box(Theme.Ink.WithAlpha(0.95f), 860, 132, 48).AtBottom(260).With(new Arrival()).Holding(
-            Ui.Outline(Theme.Neutral, 4, 50),
-            Ui.Sentence(message, 790, size: 36).FromOutside()));
+        Ui.Slab(Theme.Paper, 860, 116, 44).AtBottom(262).With(new Arrival())
+            .Holding(Ui.Sentence(message, 800, size: 36, color: Theme.Ink).FromOutside()));
 
     static SceneObject Alert(Alert alert)
     {

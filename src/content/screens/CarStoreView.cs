@@ -48,13 +48,8 @@ public static class CarStoreView
     /// <summary>Centres the list on the best value, or between that and the free car, which is never far from it.</summary>
     static void ShowBestBuys(ScrollView view, IReadOnlyList<StoreCar> rows)
     {
-        view.Offset = rows.Where(row => row.IsBest || row.IsFree).Select(OffsetOf).DefaultIfEmpty().Average();
-
-        float OffsetOf(StoreCar row)
-        {
-            view.ScrollTo(row.Transform);
-            return view.Offset;
-        }
+        int[] picks = [.. Enumerable.Range(0, rows.Count).Where(index => rows[index].IsBest || rows[index].IsFree)];
+        view.ScrollTo(rows[(int)picks.DefaultIfEmpty().Average()].Transform);
     }
 
     static SceneObject Row()

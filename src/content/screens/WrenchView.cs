@@ -22,7 +22,7 @@ public static class WrenchView
         screen.minus.onTick.Add(step => screen.Subtract(step));
         screen.plus.onTick.Add(step => screen.Add(step));
         cash.OnSuccess.Add(screen.OnSuccess);
-        pay.Explains(() => cash.Amount == 0 ? "Not enough cash for a wrench" : null);
+        pay.Explains(() => cash.Amount == 0 ? WhyNone() : null);
 
         var steps = Ui.Row(
             Ui.TextButton("Min", Theme.Neutral, 214, 108).OnClick(screen.Min),
@@ -31,4 +31,7 @@ public static class WrenchView
             Ui.TextButton("Max", Theme.Neutral, 214, 108).OnClick(screen.Max));
         return Ui.Screen(GameStates.State.WrenchShop, "Get Wrenches", choice, steps, Ui.Space(0), pay).With(screen);
     }
+
+    static string WhyNone() =>
+        CurrencyExtensions.Cash.CanSpend(WrenchScreen.CashPerWrench) ? "Tap + to choose how many" : "Not enough cash for a wrench";
 }

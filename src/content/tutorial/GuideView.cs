@@ -12,7 +12,7 @@ public static class GuideView
         {
             mappings = [new(FtuiAvatar.Kat, Portraits.Kat), new(FtuiAvatar.Zane, Portraits.Zane), new(FtuiAvatar.Kobe, Portraits.Kobe)],
         };
-        var bubble = Ui.Slab(Color.Rgb(0xF1F0FA), 740, 250, 44).Named("Bubble").AtRight(0, -16).Holding(
+        var bubble = Ui.Slab(Theme.Paper, 740, 250, 44).Named("Bubble").AtRight(0, -16).Holding(
             Ui.Sentence("", 660, 3, 40, Theme.Ink, TextAlign.Left).Named("Speech").At(6, 4).Keep(out Text speech),
             Ui.Slab(Theme.Gems, 170, 56, 22).FromTopLeft(130, -6).Holding(Ui.Label("", 36, 150).Keep(out Text name)));
         var next = Ui.Pill(Theme.Confirm, 290, 54).AtBottom(-30, 190).Holding(Ui.Label("Tap to go on", 32, 260).At(0, 1))

@@ -3,9 +3,6 @@ namespace Drovanite.Content;
 /// <summary>Keeps an icon and the left-aligned text after it together, in the middle of a width.</summary>
 public sealed class IconBesideText(Transform icon, Text text, float width) : Component
 {
-    /// <summary>Only the renderer can measure text. A guess that is a little off shifts the pair, and never parts or cuts it.</summary>
-    const float LetterWidth = 0.57f, NarrowLetterWidth = 0.29f;
-
     string? _arranged;
 
     protected override void OnEnabled() => OnLateFrame();
@@ -15,8 +12,7 @@ public sealed class IconBesideText(Transform icon, Text text, float width) : Com
         if (text.Value == _arranged) return;
         _arranged = text.Value;
         float lead = icon.Size.X + text.Size * 0.3f;
-        float words = text.Size * _arranged.Sum(static letter => " ,.il".Contains(letter) ? NarrowLetterWidth : LetterWidth);
-        float left = -MathF.Min(lead + words, width) / 2, room = width / 2 - left - lead;
+        float left = -MathF.Min(lead + Ui.WidthOf(text), width) / 2, room = width / 2 - left - lead;
         icon.SceneObject.At(left + icon.Size.X / 2, icon.AnchoredPosition.Y);
         SceneObject.Sized(room, Transform.Size.Y).At(left + lead + room / 2, Transform.AnchoredPosition.Y);
     }

@@ -18,6 +18,9 @@ public static class Theme
     /// <summary>Buttons that ask for no decision.</summary>
     public static readonly Color Neutral = Color.Rgb(0x3B4290);
 
+    /// <summary>The ground of words spoken to the player, which must stand out from any screen.</summary>
+    public static readonly Color Paper = Color.Rgb(0xF1F0FA);
+
     /// <summary>Money and headlines on a dark ground.</summary>
     public static readonly Color Gold = Color.Rgb(0xFFE14D);
 

@@ -87,5 +87,8 @@ public static partial class Ui
         }
     }
 
+    /// <summary>A close guess, for placing things beside a label: only the renderer can measure text.</summary>
+    public static float WidthOf(Text label) => label.Size * label.Value.Sum(static letter => " ,.il".Contains(letter) ? 0.29f : 0.57f);
+
     static SceneObject Words(Text text, float width, float height) => new SceneObject("Text").Sized(width, height).With(text);
 }

@@ -33,5 +33,5 @@ public static class WrenchView
     }
 
     static string WhyNone() =>
-        CurrencyExtensions.Cash.CanSpend(WrenchScreen.CashPerWrench) ? "Tap + to choose how many" : "Not enough cash for a wrench";
+        MoneyAssets.Cash.CanSpend(WrenchScreen.CashPerWrench) ? "Tap + to choose how many" : "Not enough cash for a wrench";
 }

@@ -21,18 +21,17 @@ public class LayoutTests
     public void Nested_layouts_settle_in_the_frame_of_a_change()
     {
         using var player = Rig.Empty();
-        var grid = new SceneObject("Grid", Rig.Box("A", 1, 1), Rig.Box("B", 1, 1))
-            .With(new GridLayout(2, new(40, 30)) { Spacing = 10, FitsContent = true });
+        var list = new SceneObject("List", Rig.Box("A", 40, 30)).With(new ColumnLayout { Spacing = 10, FitsContent = true });
         var footer = Rig.Box("Footer", 1, 20);
-        var column = Rig.Box("Column", 200, 0, default, grid, footer).With(new ColumnLayout { FitsContent = true, Stretches = true });
+        var column = Rig.Box("Column", 200, 0, default, list, footer).With(new ColumnLayout { FitsContent = true, Stretches = true });
         Rig.Place(column);
         player.Step();
 
-        var third = grid.AddChild(Rig.Box("C", 1, 1));
+        var second = list.AddChild(Rig.Box("B", 40, 30));
         player.Step();
-        Assert.Equal([new(-100, -45, 200, 90), new(-45, -25, 40, 30), new Rect(-100, -45, 200, 20)], Rects(column, third, footer));
+        Assert.Equal([new(-100, -45, 200, 90), new(-20, -25, 40, 30), new Rect(-100, -45, 200, 20)], Rects(column, second, footer));
 
-        third.Destroy();
+        second.Destroy();
         player.Step();
         Assert.Equal(50, column.Transform.Size.Y);
     }

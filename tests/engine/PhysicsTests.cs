@@ -42,18 +42,6 @@ public class PhysicsTests
         Assert.Equal(["hit Leaver", "enter Doomed", "left Leaver"], _heard);
     }
 
-    [Fact]
-    public void A_ray_hits_the_nearest_box_on_its_layers()
-    {
-        using var player = Rig.Empty();
-        Box("Other layer", new(0, 0, 2));
-        foreach (float z in new[] { 9, 5, -3 }) Box($"At {z}", new(0, 0, z)).SceneObject.Layer = Layers.Number("UI");
-
-        Assert.Equal(new Vector3(0, 0, 4.5f), Physics.Raycast(Vector3.Zero, new(0, 0, 7), Layers.Mask("UI"))?.Point);
-        Assert.Null(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, reach: 1));
-        Assert.Null(Physics.Raycast(Vector3.Zero, Vector3.UnitX));
-    }
-
     static Transform Box(string name, Vector3 at, bool trigger = false)
     {
         var box = Rig.Place(new SceneObject(name).With(new BoxCollider(Vector3.One) { IsTrigger = trigger })).Transform;

@@ -63,8 +63,8 @@ public class RoutineTests
         using var player = Rig.Empty();
         var (mover, doomed) = (Rig.Place(), Rig.Place());
         int completed = 0;
-        mover.Transform.MoveTo(new(8, 0, 0), 1).Eased(Ease.InQuad).Delayed(0.5f).OnComplete(() => completed++);
-        doomed.Transform.MoveTo(Vector3.One, 2).OnComplete(() => completed++);
+        mover.Transform.MoveLocalTo(new(8, 0, 0), 1).Eased(Ease.InQuad).Delayed(0.5f).OnComplete(() => completed++);
+        doomed.Transform.MoveLocalTo(Vector3.One, 2).OnComplete(() => completed++);
 
         player.Wait(1);
         Assert.Equal(2, mover.Transform.Position.X, 0.01f);

@@ -25,6 +25,17 @@ public sealed partial class Player
         Step();
     }
 
+    /// <summary>Starts a rewarded ad that never appears and never reports back.</summary>
+    public void HangAd(Action<bool>? onResult = null)
+    {
+        WaitUntil(() => VostrelAds.Rewarded.IsReady);
+        var dialogs = Device.Dialogs;
+        Device.Dialogs = new WindowDialogs();
+        VostrelAds.Rewarded.ShowOnResult(onResult);
+        Device.Dialogs = dialogs;
+        Step();
+    }
+
     HouseAd AwaitAd()
     {
         WaitUntil(() => Device.Dialogs.Current is HouseAd, seconds: 2, what: "an ad");

@@ -1,3 +1,5 @@
+using Drovanite.Content;
+using NightDrive.Screens.Finish;
 using Play;
 using Scenic;
 using static Play.SwipeHandler;
@@ -6,17 +8,15 @@ namespace Drovanite.Support;
 
 public sealed partial class Player
 {
-    const int RaceScene = 2;
-
     public PlayerCar RaceCar => Gameplay.Player.Get<PlayerCar>() ?? throw Failure("No race is loaded.");
 
     /// <summary>Goes straight to the race's menu, as if the car with that index had been dropped on the button.</summary>
     public void LoadRace(int car = 0)
     {
         TravelerSettings.Instance.nightDriveRequest = TravelerSettings.Active.travelers[car];
-        LoadingScene.Load(RaceScene, preventActivation: false);
+        LoadingScene.Load(RaceScene.Number, preventActivation: false);
         Step();
-        WaitForScene(RaceScene);
+        WaitForScene(RaceScene.Number);
     }
 
     /// <summary>Loads the race and skips its menu and its hint.</summary>
@@ -41,5 +41,21 @@ public sealed partial class Player
         Input.Post(new(InputKind.PointerDown, from, Clock.RealTime));
         Input.Post(new(InputKind.PointerMove, to, Clock.RealTime));
         Point(InputKind.PointerUp, to);
+    }
+
+    /// <summary>Ends the race that is being driven as if the line had been crossed at that time.</summary>
+    public void CrossTheLine(double seconds)
+    {
+        Step();
+        NightDriveFinishScreen.Instance.timer.elapsed = seconds;
+        RaceCar.Finish();
+        Step(2);
+    }
+
+    public void LeaveTheRaceMenu()
+    {
+        WaitForScene(RaceScene.Number);
+        Tap("Race Menu/Garage");
+        WaitForScene(GarageScene.Number);
     }
 }

@@ -1,3 +1,4 @@
+using Drovanite.Content;
 using Game.Logic.Leveling;
 
 namespace Drovanite.Support;
@@ -16,7 +17,7 @@ public sealed partial class Player
     public UInt128 Wrenches => Game.CurrencyExtensions.Wrenches.Total();
     public int Level => LevelController.Instance.CurrentLevel.Number;
     public GameStates.State Screen => GameStates.Instance.State;
-    public bool IsInGarage => SceneDirector.Loaded is [{ Number: 1 }];
+    public bool IsInGarage => SceneDirector.Loaded is [{ Number: GarageScene.Number }];
 
     public GaragePad Pad(int index) => TravelController.Instance.garage.GetPad(index);
 }

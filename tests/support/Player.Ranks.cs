@@ -26,10 +26,3 @@ public sealed partial class Player
         Tap("Login Sheet/Continue");
     }
 }
-
-public sealed partial class Profile
-{
-    public Profile WithLeaderboard(LoopbackServer server) => WithFile(
-        DeviceSettings.FileName,
-        $$"""{"leaderboardUrl": "{{server.Address}}leaderboards/", "leaderboardKey": "test-key", "socialName": "Robin Vale"}""");
-}

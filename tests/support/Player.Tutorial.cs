@@ -34,13 +34,6 @@ public sealed partial class Player
         }
     }
 
-    public void LeaveTheRaceMenu()
-    {
-        WaitForScene(RaceScene);
-        Tap("Race Menu/Garage");
-        WaitForScene(1);
-    }
-
     /// <summary>A race that the guide leads to is left from its menu.</summary>
     /// <param name="between">What else the player does before each move.</param>
     public void FollowTheGuideTo(FtuiMilestone milestone, Action? between = null)

@@ -1,3 +1,5 @@
+using Drovanite.Content;
+
 namespace Drovanite.Support;
 
 /// <summary>Plays at random, but aims at real controls often enough to get deep into the screens, the ads and the race.</summary>
@@ -35,7 +37,7 @@ public sealed class RandomBot
     /// <summary>The names of the garage's and the race's screens that were open after some move.</summary>
     public SortedSet<string> Visited { get; } = [];
 
-    bool IsDriving => SceneDirector.Loaded is [{ Number: 2 }] && PlayStates.IsPlaying;
+    bool IsDriving => SceneDirector.Loaded is [{ Number: RaceScene.Number }] && PlayStates.IsPlaying;
 
     public void Play(int moves)
     {

@@ -4,8 +4,6 @@ namespace Drovanite.Content;
 public static class RatingView
 {
     const float TextWidth = Ui.ContentWidth - 64;
-    const float HalfWidth = (Ui.ContentWidth - Ui.Gap) / 2;
-    const float ThirdWidth = (Ui.ContentWidth - 2 * Ui.Gap) / 3;
 
     static string Game => DrovaniteApp.Product.Name;
 
@@ -52,18 +50,18 @@ public static class RatingView
     static SceneObject StarPage(out Button cancel, out Button never) => Ui.Column(
         Words($"How do you like {Game}?", "Tap a star to give your rating."),
         Ui.Row(
-            Ui.TextButton("Never", Theme.Attention, HalfWidth).Keep(out never),
-            Ui.TextButton("Not now", Theme.Neutral, HalfWidth).Keep(out cancel)));
+            Ui.TextButton("Never", Theme.Attention, Ui.HalfWidth).Keep(out never),
+            Ui.TextButton("Not now", Theme.Neutral, Ui.HalfWidth).Keep(out cancel)));
 
     /// <summary>It offers to write only when the settings say to whom.</summary>
     static SceneObject FeedbackPage(out Button cancel, out Button send)
     {
         bool canWrite = Device.Settings.FeedbackEmail is not null;
-        var write = Ui.TextButton("Write to us", Theme.Confirm, HalfWidth).Keep(out send);
+        var write = Ui.TextButton("Write to us", Theme.Confirm, Ui.HalfWidth).Keep(out send);
         return Ui.Column(
             Words("Sorry it fell short", canWrite ? "Would you tell us what to tune up?" : "Thanks for giving it a try."),
             Ui.Row(
-                Ui.TextButton(canWrite ? "No, thanks" : "Close", Theme.Neutral, HalfWidth).Keep(out cancel),
+                Ui.TextButton(canWrite ? "No, thanks" : "Close", Theme.Neutral, Ui.HalfWidth).Keep(out cancel),
                 canWrite ? write : write.Hidden()));
     }
 
@@ -71,9 +69,9 @@ public static class RatingView
         Ui.Card("Star", 230, Ui.Showcase(Icons.Star, 150, Theme.Title)),
         Words($"Enjoying {Game}?", "A rating helps other drivers find it."),
         Ui.Row(
-            Ui.TextButton("Never", Theme.Attention, ThirdWidth).Keep(out never),
-            Ui.TextButton("Not now", Theme.Neutral, ThirdWidth).Keep(out no),
-            Ui.TextButton("Rate it", Theme.Confirm, ThirdWidth).Keep(out yes)));
+            Ui.TextButton("Never", Theme.Attention, Ui.ThirdWidth).Keep(out never),
+            Ui.TextButton("Not now", Theme.Neutral, Ui.ThirdWidth).Keep(out no),
+            Ui.TextButton("Rate it", Theme.Confirm, Ui.ThirdWidth).Keep(out yes)));
 
     static SceneObject Words(string headline, string line) =>
         new SceneObject("Words", Ui.Label(headline, 56, TextWidth).At(0, 34), Ui.Caption(line, TextWidth, 36).At(0, -36))

@@ -4,7 +4,7 @@ using Scenic;
 
 namespace Drovanite.Content;
 
-/// <summary>Scene 3: the title picture, over which a promotion plays if it is ready before the splash's time is up.</summary>
+/// <summary>The title picture, over which a promotion plays if it is ready before the splash's time is up.</summary>
 public static class SplashScene
 {
     public const int Number = 3;

@@ -4,9 +4,11 @@ using Game.Screens.Offline;
 
 namespace Drovanite.Content;
 
-/// <summary>Scene 1: the garage, and every screen that opens over it.</summary>
+/// <summary>The garage, and every screen that opens over it.</summary>
 public static class GarageScene
 {
+    public const int Number = 1;
+
     public static IEnumerable<SceneObject> Build()
     {
         var floor = TrackView.Backdrop().Holding(TrackDecorations.Build());

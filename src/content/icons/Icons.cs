@@ -31,7 +31,6 @@ public static class Icons
     public static Sprite Multiplier { get; } = EmbeddedSvg.Load("multiplier");
     public static Sprite Pad { get; } = EmbeddedSvg.Load("pad");
     public static Sprite Lane { get; } = EmbeddedSvg.Load("lane");
-    public static Sprite Xp { get; } = EmbeddedSvg.Load("xp");
     public static Sprite Siren { get; } = EmbeddedSvg.Load("siren");
     public static Sprite Friends { get; } = EmbeddedSvg.Load("friends");
     public static Sprite Globe { get; } = EmbeddedSvg.Load("globe");

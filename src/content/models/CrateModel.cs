@@ -3,6 +3,8 @@ namespace Drovanite.Content;
 /// <summary>A crate about 2 wide and 1.9 tall, standing on y = 0. The lid's origin is its own underside, so it can be thrown.</summary>
 public sealed record CrateModel(SceneObject Root, MeshRenderer Lid, MeshRenderer Body)
 {
+    public const int EpicPalette = 2, MysteryPalette = 3;
+
     const float BodyHeight = 1.45f;
 
     static readonly Mesh BodyMesh = MeshBuilder.Make(DrawBody), LidMesh = MeshBuilder.Make(DrawLid);

@@ -3,7 +3,7 @@ namespace Drovanite.Content;
 /// <summary>A patrol car, placed like a <see cref="CarModel"/>. Switch its two lights on and off to flash them.</summary>
 public sealed record PoliceModel(SceneObject Root, SceneObject RedLight, SceneObject BlueLight)
 {
-    static readonly Color Red = Color.Rgb(0xFF2E4D), Blue = Color.Rgb(0x2B7BFF);
+    public static readonly Color Red = Color.Rgb(0xFF2E4D), Blue = Color.Rgb(0x2B7BFF);
     static readonly Vector3 LampSize = new(0.5f, 0.18f, 0.3f);
 
     static readonly CarDesign Design = new(

@@ -12,9 +12,11 @@ namespace Drovanite.Content;
 /// <summary>What the race's screens are wired to. Nothing in it has woken yet when they are built.</summary>
 public sealed record RaceParts(PlayerCar Car, Cop Cop, SwipeHandler Swipes, PickupPopups Popups);
 
-/// <summary>Scene 2: the night drive. The car starts at z = 0 and the road is built ahead of it.</summary>
+/// <summary>The night drive. The car starts at z = 0 and the road is built ahead of it.</summary>
 public static class RaceScene
 {
+    public const int Number = 2;
+
     /// <summary>The fog is complete where the built road may end.</summary>
     const float RoadAhead = 140, CityAhead = 260;
 
@@ -65,7 +67,7 @@ public static class RaceScene
     {
         var zone = Zone(car);
         var blocks = CityView.Templates();
-        var road = new SceneObject("Road", RoadView.Template().Build().SceneObject.PlacedAt(0, 0, -45));
+        var road = new SceneObject("Road", RoadView.Template().Build().SceneObject.Moved(0, 0, -45));
         var (left, right) = (CityView.Row(side: -1, blocks[0]), CityView.Row(side: 1, blocks[1]));
         return new SceneObject("World", zone.SceneObject, road, left, right).With(new SpawnController
         {
@@ -87,7 +89,7 @@ public static class RaceScene
             "Zone",
             new SceneObject("Road Zone").With(zone.SafeZone),
             new SceneObject("City Zone").With(zone.Scenery),
-            new SceneObject("Remover").PlacedAt(0, 0, -RemovedBehind).With(new BoxCollider(new(200, 50, 1)) { IsTrigger = true }, remover))
+            new SceneObject("Remover").Moved(0, 0, -RemovedBehind).With(new BoxCollider(new(200, 50, 1)) { IsTrigger = true }, remover))
             .With(zone);
         return zone;
     }

@@ -4,8 +4,6 @@ namespace Drovanite.Content;
 
 public static class RankAssets
 {
-    const int UnlockLevel = 6;
-
     /// <summary>For players without a picture: racing helmets, each in a livery of its own.</summary>
     static readonly IReadOnlyList<Sprite> Helmets =
     [
@@ -21,7 +19,7 @@ public static class RankAssets
 
     public static IEnumerable<Asset> Create() => [new RankScreenStates { Color = Color.Rgb(0xFFB81F) }, new SocialSettings()];
 
-    public static LevelGate Unlock() => new() { isCharacterLevel = true, level = UnlockLevel, bigWords = BigWordsState.State.Rankings };
+    public static LevelGate Unlock() => new() { isCharacterLevel = true, level = Unlocks.Ranks, bigWords = BigWordsState.State.Rankings };
 
     /// <summary>The first garage brings the client, because its gate needs the player's level. It then lasts for the run.</summary>
     public static IEnumerable<SceneObject> Client() => RankController.Instance.Exists() ? [] :

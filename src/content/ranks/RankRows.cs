@@ -67,8 +67,7 @@ static class RankRows
         name.Require<Text>().Wraps = true;
         var coin = Ui.Icon(Icons.Coin, 58).AtRight(22);
         var lifetime = Ui.Caption("lifetime", ScoreWidth, 26, align: TextAlign.Right).AtRight(92, -28);
-        var spawn = new CarSpawn();
-        card.Holding(name, cash, coin, lifetime, time, Ui.Stand(new SceneObject("Spawn").With(spawn), 25).FromTopLeft(640, 82));
+        card.Holding(name, cash, coin, lifetime, time, Ui.Stand(CarViews.SpawnPoint(out var spawn), 25).FromTopLeft(640, 82));
         return new RankDetails
         {
             nameText = name.Require<Text>(),

@@ -55,22 +55,14 @@ public static class RankView
     static SceneObject Tabs(RankScreen screen)
     {
         const float X = (TabWidth + Ui.Gap) / 2;
-        var world = Tab("World", Icons.Globe, GlobalStandard, GlobalDrive).OnClick(() =>
-        {
-            if (screen.State == SocialDrive) screen.State = GlobalDrive;
-            else screen.OnScopeToggle();
-        });
+        var world = Tab("World", Icons.Globe, GlobalStandard, GlobalDrive).OnClick(screen.ShowWorld);
         var friends = Tab("Friends", Icons.Friends, SocialStandard, SocialDrive).OnClick(() =>
         {
             if (screen.HasSocial) screen.OnScopeToggle();
             else Device.Dialogs.Toast("Your friends' standings aren't in yet");
         });
         var cash = Tab("Cash", Icons.Coin, GlobalStandard, SocialStandard).OnClick(screen.OnStateToggle);
-        var drive = Tab("Night Drive", Icons.Moon, GlobalDrive, SocialDrive).OnClick(() =>
-        {
-            if (screen.State == GlobalStandard) screen.State = GlobalDrive;
-            else screen.OnStateToggle();
-        });
+        var drive = Tab("Night Drive", Icons.Moon, GlobalDrive, SocialDrive).OnClick(screen.ShowDrive);
         return new SceneObject(
             "Tabs",
             world.AtTop(0, -X),

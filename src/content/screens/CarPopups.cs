@@ -7,7 +7,6 @@ public static class CarPopups
     const float StageScale = 160;
     const float ButtonsY = -736;
     const float ButtonHeight = 132;
-    const uint UpgradeGems = 3;
 
     /// <summary>How far into the reveal the two cars meet.</summary>
     const float Impact = 0.42f;
@@ -65,8 +64,7 @@ public static class CarPopups
         var bought = Candidate(62, Theme.Ad, Theme.Quiet, out var boughtSpawn).At(-270, 0);
         var better = Candidate(82, Theme.Title, Theme.Gold, out var betterSpawn).At(226, 0);
         var screen = new UpgradeCarScreen { upgradeOld = boughtSpawn, upgradeNew = betterSpawn };
-        var choices = Ui.AdOrGems(screen, out var gems);
-        gems.Amount = UpgradeGems;
+        var choices = Ui.AdOrGems(screen, GemPrices.UpgradeCar);
 
         var reveal = new AnimatorState(UpgradeCarScreen.RevealState, 0.6f, t =>
             better.Transform.LocalScale = new(Ease.OutBack(Maths.InverseLerp(0.3f, 1, t))));
@@ -80,7 +78,7 @@ public static class CarPopups
 
     /// <param name="side">-1 for the car on the left, 1 for the one on the right. Each faces the other.</param>
     static SceneObject Twin(int side, out CarSpawn spawn) =>
-        Ui.Stand(new SceneObject("Spawn").With(spawn = new CarSpawn()), 88, yaw: side * -112, pitch: 22).Named("Twin");
+        Ui.Stand(CarViews.SpawnPoint(out spawn), 88, yaw: side * -112, pitch: 22).Named("Twin");
 
     static SceneObject Candidate(float scale, Color light, Color words, out CarSpawn spawn) => new(
         "Candidate",

@@ -25,7 +25,7 @@ public static class GemShopView
         Ui.Showcase(pile, 180, Theme.Gems).At(-104, 66),
         Ui.Label("", 76, 200).Named("Quantity").At(104, 88).Keep(out Text quantity),
         Ui.Caption(title, 200, 30).At(106, 20),
-        OfferViews.GetButton(OfferCatalogue.Get($"drovanite.gems.{number}"), title, Ui.HalfWidth - 56, 104).AtBottom(36))
+        OfferViews.GetButton(OfferAssets.GemPack(number), title, Ui.HalfWidth - 56, 104).AtBottom(36))
         .Sized(Ui.HalfWidth, 370).With(new GemListing { quantity = quantity });
 
     static SceneObject Club() => Ui.Card(

@@ -5,8 +5,6 @@ namespace Drovanite.Content;
 /// <summary>The helicopter that brings a bonus over the garage, and its offer.</summary>
 public static class HelicopterView
 {
-    const int EpicPalette = JsonBox.BoxStyle.Epic - JsonBox.BoxStyle.Basic;
-
     public static SceneObject Visitor()
     {
         var halo = Ui.Light(Theme.Gold.WithAlpha(0.55f), 380, 320).With(new Throb(0.1f));
@@ -50,7 +48,7 @@ public static class HelicopterView
         Ui.Group(name, [.. picture, sentence.AtBottom(32)]);
 
     static SceneObject EpicCrate(float scale) =>
-        new("Crate", Ui.Shadow(scale * 4, scale * 2), Ui.Stand(CrateModel.Build(EpicPalette).Root, scale));
+        new("Crate", Ui.Shadow(scale * 4, scale * 2), Ui.Stand(CrateModel.Build(CrateModel.EpicPalette).Root, scale));
 
     /// <summary>It faces left.</summary>
     static SceneObject Aircraft(float scale)

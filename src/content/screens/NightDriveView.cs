@@ -3,9 +3,6 @@ namespace Drovanite.Content;
 /// <summary>The garage's Race button, and the offer to end its cooldown.</summary>
 public static class NightDriveView
 {
-    const float CooldownMinutes = 10;
-    const uint GemPrice = 5;
-
     public static SceneObject Button()
     {
         var ready = Ui.Group("Ready", Ui.Icon(Icons.Moon, 84).At(0, 20), Ui.Label("Race", 32, 140).At(0, -48));
@@ -21,7 +18,7 @@ public static class NightDriveView
         var gate = new LevelGate { bigWords = BigWordsState.State.NightDrive };
         var controller = new NightDriveButtonController
         {
-            minutes = CooldownMinutes,
+            minutes = RaceAssets.CooldownMinutes,
             activeStuff = ready,
             inactiveStuff = waiting,
             timerText = time,
@@ -56,7 +53,7 @@ public static class NightDriveView
                 Ui.Icon(Icons.Siren, 220).At(-230, 70).With(new Throb()),
                 time.With(new CooldownCopy(text)),
                 Ui.Sentence("The police are still out looking for you.\nLie low, or give them the slip now!", 860, size: 38).AtBottom(30)),
-            RaceWidgets.AdOrGems(screen, GemPrice).Keep<AdButtonOptimist>(out screen.adButton),
+            Ui.AdOrGems(screen, GemPrices.RaceNow).Keep<AdButtonOptimist>(out screen.adButton),
             RaceWidgets.AdsLeft(out screen.limitText)).With(screen);
     }
 

@@ -27,7 +27,7 @@ public static class OfferViews
     public static SceneObject StarterPack()
     {
         const string Title = "Starter Pack";
-        var offer = OfferCatalogue.Get("drovanite.deal.starter");
+        var offer = OfferCatalogue.Get(OfferAssets.StarterPackId);
         var picture = Hero(
             Theme.Gems,
             Ui.Icon(Icons.Clock, 170).At(170, 30).Turned(-12),

@@ -3,13 +3,11 @@ namespace Drovanite.Content;
 /// <summary>The popup that greets a returning player with what the track has earned.</summary>
 public static class OfflineView
 {
-    const uint GemPrice = 5;
-
     public static SceneObject Build()
     {
         var amount = Ui.Label("", 112, 860, Theme.Gold).Named("Amount").At(0, -150);
         var watch = Ui.WatchButton("Watch", out var ad, 400);
-        var pay = Ui.PriceButton(new(MoneyAssets.Gems, GemPrice), out var gems, 400);
+        var pay = Ui.PriceButton(new(MoneyAssets.Gems, GemPrices.OfflineBonus), out var gems, 400);
         var screen = new OfflineEarnings { amountText = amount.Require<Text>(), adButton = ad, gemButton = gems };
         ad.onResult.Add(screen.OnReward);
         gems.Offers(screen);

@@ -5,13 +5,11 @@ namespace Drovanite.Content;
 /// <summary>The daily quests, the car achievements, and their button.</summary>
 public static class QuestView
 {
-    const int UnlockLevel = 3;
-
     public static SceneObject Button()
     {
         var dot = Ui.Dot().Hidden();
         return GarageButtons.Menu("Quests", Icons.Quest, GaragePlaces.Quests).Holding(dot)
-            .Opens(GameStates.State.Quests).Taught("quests").UnlocksAt(UnlockLevel, BigWordsState.State.Quests)
+            .Opens(GameStates.State.Quests).Taught("quests").UnlocksAt(Unlocks.Quests, BigWordsState.State.Quests)
             .With(new QuestController { ping = dot });
     }
 

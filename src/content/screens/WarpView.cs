@@ -5,22 +5,21 @@ namespace Drovanite.Content;
 /// <summary>The time warps and their button.</summary>
 public static class WarpView
 {
-    const int UnlockLevel = 5;
-
     public static SceneObject Button() => GarageButtons.Menu("Warp", Icons.Clock, GaragePlaces.Warp)
-        .Opens(GameStates.State.TimeWarp).Taught("warp").UnlocksAt(UnlockLevel, BigWordsState.State.TimeWarp);
+        .Opens(GameStates.State.TimeWarp).Taught("warp").UnlocksAt(Unlocks.Warp, BigWordsState.State.TimeWarp);
 
     public static SceneObject Screen()
     {
         var rows = Ui.Column(
-            Row(hours: 4, gems: 10, Theme.Ad, iconSize: 120),
-            Row(hours: 12, gems: 25, Theme.Gems, iconSize: 142),
-            Row(hours: 24, gems: 45, Theme.Title, iconSize: 164).Holding(Ui.Outline(Theme.Title), Ui.Ribbon("Best value", Theme.Title)));
+            Row(TimeWarp.Short, Theme.Ad, iconSize: 120),
+            Row(TimeWarp.Medium, Theme.Gems, iconSize: 142),
+            Row(TimeWarp.Long, Theme.Title, iconSize: 164).Holding(Ui.Outline(Theme.Title), Ui.Ribbon("Best value", Theme.Title)));
         return Ui.Screen(GameStates.State.TimeWarp, "Time Warp", rows).With(new WarpScreen { listingParent = rows.Transform });
     }
 
-    static SceneObject Row(uint hours, uint gems, Color light, float iconSize)
+    static SceneObject Row(TimeWarp warp, Color light, float iconSize)
     {
+        var (hours, gems) = warp;
         var pay = Ui.PriceButton(new Price(MoneyAssets.Gems, gems), out var button, 230, 108).AtRight(28, -66);
         var row = Ui.Card(
             $"Warp {hours}",

@@ -5,32 +5,18 @@ namespace Drovanite.Content;
 /// <summary>The lucky wheel and its button.</summary>
 public static class WheelView
 {
-    const int UnlockLevel = 4;
     const int BulbCount = 24;
     const float FaceRadius = 384;
     const float RimRadius = 440;
 
-    /// <summary>Anticlockwise from the pointer.</summary>
-    static readonly Prize[] Prizes =
-    [
-        new(SpinResult.DoubleSpeed, "Speed x2", Icons.Bolt, Theme.Ad),
-        new(SpinResult.Crates, "4 Crates", Icons.Crate, Theme.Attention),
-        new(SpinResult.TimeWarpSmall, "4h Warp", Icons.Clock, Color.Rgb(0xFF7A3D)),
-        new(SpinResult.Multiplier, "Cash x{0}", Icons.Coins, Theme.Confirm),
-        new(SpinResult.DoubleSpeed, "Speed x2", Icons.Bolt, Theme.Ad),
-        new(SpinResult.Gems, "20 Gems", Icons.Gems2, Theme.Gems),
-        new(SpinResult.Multiplier, "Cash x{0}", Icons.Coins, Theme.Confirm),
-        new(SpinResult.TimeWarpLarge, "24h Warp", Icons.Clock, Color.Rgb(0xF5A800), Weight: 0.3f),
-    ];
-
     static readonly Sprite Face = Disc("wheel face", FaceRadius + 16, $"""
-        {string.Concat(Prizes.Select(PaintWedge))}
+        {string.Concat(WheelPrize.All.Select(PaintWedge))}
         <radialGradient id="depth">
           <stop offset=".15" stop-color="#0E1030" stop-opacity=".55"/><stop offset=".55" stop-color="#0E1030" stop-opacity="0"/>
           <stop offset=".9" stop-color="#0E1030" stop-opacity="0"/><stop offset="1" stop-color="#0E1030" stop-opacity=".4"/>
         </radialGradient>
         <circle r="{FaceRadius}" fill="url(#depth)"/>
-        {string.Concat(Prizes.Select((_, index) => PaintPeg(index)))}
+        {string.Concat(WheelPrize.All.Select((_, index) => PaintPeg(index)))}
         """);
 
     static readonly Sprite Rim = Disc("wheel rim", RimRadius + 14, $"""
@@ -47,13 +33,13 @@ public static class WheelView
         <circle r="12" fill="#fff"/>
         """);
 
-    static float WedgeDegrees => 360f / Prizes.Length;
+    static float WedgeDegrees => 360f / WheelPrize.All.Count;
 
     public static SceneObject Button()
     {
         var dot = Ui.Dot().Hidden();
         return GarageButtons.Menu("Wheel", Icons.Wheel, GaragePlaces.Wheel).Holding(dot).With(new SpinScreenButton { free = dot })
-            .Opens(GameStates.State.Spin).Taught("wheel").UnlocksAt(UnlockLevel, BigWordsState.State.Spinner);
+            .Opens(GameStates.State.Spin).Taught("wheel").UnlocksAt(Unlocks.Wheel, BigWordsState.State.Spinner);
     }
 
     public static SceneObject Screen()
@@ -77,7 +63,7 @@ public static class WheelView
 
     static SceneObject Wheel(out Spinner spinner)
     {
-        var face = Ui.Icon(Face, 2 * (FaceRadius + 16)).Named("Wedges").Holding(Prizes.Select(Wedge));
+        var face = Ui.Icon(Face, 2 * (FaceRadius + 16)).Named("Wedges").Holding(WheelPrize.All.Select(Wedge));
         var bulbs = Enumerable.Range(0, BulbCount).Select(Bulb).ToArray();
         var pointer = Ui.Icon(Pointer, 180).Named("Pointer").At(0, RimRadius - 2);
         spinner = new Spinner { spin = face.Transform };
@@ -96,7 +82,7 @@ public static class WheelView
         return new SceneObject("Stage", wheel.At(0, -20)).Sized(Ui.ContentWidth, 2 * RimRadius + 60);
     }
 
-    static SceneObject Wedge(Prize prize, int index) => new SceneObject(
+    static SceneObject Wedge(WheelPrize prize, int index) => new SceneObject(
             $"Wedge {index}",
             Ui.Label("", 42, 214).At(0, 316).With(new MultiplierLabel(prize.Label)),
             Ui.Shadow(170, 170).At(0, 212).Scaled(0.9f),
@@ -117,7 +103,7 @@ public static class WheelView
         </svg>
         """);
 
-    static string PaintWedge(Prize prize, int index)
+    static string PaintWedge(WheelPrize prize, int index)
     {
         float x = FaceRadius * float.SinPi(WedgeDegrees / 360), y = -FaceRadius * float.CosPi(WedgeDegrees / 360);
         return $"""
@@ -134,9 +120,6 @@ public static class WheelView
         </g>
         """;
 
-    /// <param name="Label">{0} is the cash multiplier.</param>
-    sealed record Prize(SpinResult Result, string Label, Sprite Icon, Color Color, float Weight = 1);
-
     /// <summary>Each peg pushes the pointer aside as it passes, and the pointer springs back.</summary>
     sealed class Flapper(Transform wheel, Transform pointer) : Component
     {
@@ -150,7 +133,7 @@ public static class WheelView
         {
             float turned = Spinner.AngleOf(wheel) + WedgeDegrees / 2 + 2;
             float push = 1 - turned % WedgeDegrees / Reach;
-            int wedge = (int)(turned / WedgeDegrees) % Prizes.Length;
+            int wedge = (int)(turned / WedgeDegrees) % WheelPrize.All.Count;
             if (_wedge is not null && wedge != _wedge) push = 1;
             _wedge = wedge;
             _degrees = MathF.Max(WidestDegrees * push, Maths.MoveTowards(_degrees, 0, 260 * Clock.Delta));

@@ -1,5 +1,6 @@
 using NightDrive.Logic;
 using Play;
+using Play.Screens.Mystery;
 using Runner.Levels;
 using Runner.Spawn;
 using Traffic;
@@ -10,6 +11,8 @@ namespace Drovanite.Content;
 /// <summary>The night drive's numbers.</summary>
 public static class RaceAssets
 {
+    public const float CooldownMinutes = 10;
+
     public static IEnumerable<Asset> Create() =>
     [
         new RunnerLevels { Levels = [Level("Dusk", Dusk()), Level("Night", Night())] },
@@ -34,6 +37,17 @@ public static class RaceAssets
             bronze = new("bronze", 42, new NightDriveReward(CashSeconds, 240)),
             participation = new("participation", 0, new NightDriveReward(CashSeconds, 120)),
         },
+    ];
+
+    public static MysteryReward[] MysteryRewards() =>
+    [
+        new(MysteryRewardType.TopCarMinus4, "A handy spare", -4, weight: 0.3f),
+        new(MysteryRewardType.TopCarMinus3, "A solid runner", -3, weight: 0.25f),
+        new(MysteryRewardType.TopCarMinus2, "Nice find!", -2, weight: 0.2f),
+        new(MysteryRewardType.TopCarMinus1, "Great find!", -1, weight: 0.13f),
+        new(MysteryRewardType.TopCar, "Top of the range!", 0, weight: 0.08f),
+        new(MysteryRewardType.SuperCar1, "Supercar!", 1, weight: 0.03f),
+        new(MysteryRewardType.SuperCar2, "Jackpot!", 2, weight: 0.01f),
     ];
 
     static Rendering Dusk() =>

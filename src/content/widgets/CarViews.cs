@@ -3,10 +3,12 @@ namespace Drovanite.Content;
 /// <summary>The widgets that present one car.</summary>
 public static class CarViews
 {
-    /// <summary>A car on its shadow.</summary>
-    public static SceneObject Parked(float scale, out CarSpawn spawn) => Ui.Parked(Point(out spawn), scale);
+    public static SceneObject SpawnPoint(out CarSpawn spawn) => new SceneObject("Spawn").With(spawn = new CarSpawn());
 
-    public static SceneObject Turntable(float scale, out CarSpawn spawn) => Ui.Turntable(Point(out spawn), scale);
+    /// <summary>A car on its shadow.</summary>
+    public static SceneObject Parked(float scale, out CarSpawn spawn) => Ui.Parked(SpawnPoint(out spawn), scale);
+
+    public static SceneObject Turntable(float scale, out CarSpawn spawn) => Ui.Turntable(SpawnPoint(out spawn), scale);
 
     /// <summary>The number and name of whichever car the spawn point shows.</summary>
     public static SceneObject Name(CarSpawn spawn, float size, float width, Color color)
@@ -43,6 +45,4 @@ public static class CarViews
         bar.normCurve = Curve.Linear(startValue: 0.1f);
         return meter;
     }
-
-    static SceneObject Point(out CarSpawn spawn) => new SceneObject("Spawn").With(spawn = new CarSpawn());
 }

@@ -20,6 +20,14 @@ public static partial class Ui
         return row;
     }
 
+    /// <summary>The same, at a fixed price.</summary>
+    public static SceneObject AdOrGems(IRewardable offer, uint gemPrice)
+    {
+        var row = AdOrGems(offer, out var gems);
+        gems.Amount = gemPrice;
+        return row;
+    }
+
     /// <summary>Slowly turning rays, to set a prize on.</summary>
     public static SceneObject Sunburst(Color color, float size) => Picture(Rays, color, size, size).With(new Twirl(Vector3.UnitZ, -12));
 

@@ -7,6 +7,8 @@ public static partial class Ui
     /// <summary>The width of each of two things side by side in a panel.</summary>
     public const float HalfWidth = (ContentWidth - Gap) / 2;
 
+    public const float ThirdWidth = (ContentWidth - 2 * Gap) / 3;
+
     /// <summary>Its children from top to bottom, centred, and as tall as they need.</summary>
     public static SceneObject Column(params IEnumerable<SceneObject> children) => Column(Gap, children);
 

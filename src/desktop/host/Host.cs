@@ -22,7 +22,6 @@ static class Host
         Log.Written += log.Write;
         Log.Info($"{app.Product.Name} {app.Product.Version}, drawing with {window.Surface.DriverName}");
         InstallServices(window.Surface);
-        AlsaChatter.Silence();
         using var sound = new SoundDevice(run);
         using (run)
         {

@@ -44,8 +44,6 @@ public sealed class Animator(params AnimatorState[] states) : Component
 
     public bool IsPlaying { get; private set; }
 
-    public bool Has(string state) => Array.Exists(states, candidate => candidate.Name == state);
-
     /// <summary>Starts a state, even the current one. On a stopped animator it takes the default's place at the next enabling.</summary>
     public void Play(string state, float from = 0)
     {

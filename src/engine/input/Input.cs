@@ -19,7 +19,6 @@ public static class Input
     /// <summary>This frame's events, for gestures that belong to no graphic.</summary>
     public static IReadOnlyList<InputEvent> Events => Current.Value.Delivered;
 
-    public static Vector2 PointerPosition => Current.Value.Router.Position;
     public static bool IsPointerDown => Current.Value.Router.IsDown;
     public static bool IsDragging => Current.Value.Router.IsDragging;
 

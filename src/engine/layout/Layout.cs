@@ -40,7 +40,7 @@ public abstract class Layout : Component
     /// <summary>Where the children gather when there is room to spare: (0, 0) is the lower left, (1, 1) the upper right.</summary>
     public Vector2 Align { get; init; } = new(0.5f);
 
-    /// <summary>Makes a row as wide, or a column or a grid as tall, as its children need.</summary>
+    /// <summary>Makes a row as wide, or a column as tall, as its children need.</summary>
     public bool FitsContent { get; init; }
 
     /// <summary>The rectangle inside the padding.</summary>

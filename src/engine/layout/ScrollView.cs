@@ -22,8 +22,6 @@ public sealed class ScrollView(Transform content, bool horizontal = false) : Com
 
     public static bool AnyMoving => Clock.FrameNumber - LastMovedInFrame.Value <= 1;
 
-    public Transform Content => content;
-
     /// <summary>How far the content has moved from its start: its top, or its left. Setting it jumps there.</summary>
     public float Offset
     {

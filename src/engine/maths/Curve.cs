@@ -6,8 +6,6 @@ public readonly record struct CurveKey(float Time, float Value, float SlopeIn = 
 /// <summary>A cubic curve through keys in time order, level before the first and after the last.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public static Curve EaseInOut(float startTime = 0, float startValue = 0, float endTime = 1, float endValue = 1) =>
         new(new(startTime, startValue), new(endTime, endValue));
 

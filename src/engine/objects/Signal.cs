@@ -23,8 +23,6 @@ public class Signal<T>
 
     public void Remove(Action<T> listener) => _listeners -= listener;
 
-    public void Clear() => _listeners = null;
-
     public void Invoke(T argument) => _listeners?.Invoke(argument);
 }
 

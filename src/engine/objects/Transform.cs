@@ -61,7 +61,6 @@ public sealed class Transform
     public Vector3 WorldScale => Parent is { } parent ? parent.WorldScale * _scale : _scale;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>

@@ -1,7 +1,5 @@
 namespace Drovanite.Engine;
 
-public readonly record struct RayHit(BoxCollider Collider, Vector3 Point, float Distance);
-
 /// <summary>
 /// Finds contacts once a frame, after the late hooks. Each box is swept along its whole move, so none passes through another
 /// unseen, and contacts are told in the order they happened. A collider ignores those above and below it in the hierarchy.
@@ -14,22 +12,6 @@ public static class Physics
 
     static readonly RunLocal<World> Current = new(() => new World());
 
-    /// <summary>The nearest collider on the ray, among those on the mask's layers. One that holds the origin is hit at once.</summary>
-    public static RayHit? Raycast(Vector3 origin, Vector3 direction, int layerMask = Layers.All, float reach = float.PositiveInfinity)
-    {
-        if (direction == Vector3.Zero) return null;
-        direction = Vector3.Normalize(direction);
-        RayHit? nearest = null;
-        foreach (var collider in Current.Value.Colliders)
-        {
-            if (!Layers.Contains(layerMask, collider.SceneObject.Layer)) continue;
-            if (Crossing(collider.Bounds, origin, direction, nearest?.Distance ?? reach) is var (distance, _))
-                nearest = new(collider, origin + direction * distance, distance);
-        }
-
-        return nearest;
-    }
-
     internal static void Add(BoxCollider collider) => Current.Value.Colliders.Add(collider);
 
     internal static void Remove(BoxCollider collider)
@@ -40,11 +22,11 @@ public static class Physics
 
     internal static void Step() => Current.Value.Step();
 
-    /// <summary>The stretch of origin + t × move that lies in the box, for t from 0 to the limit.</summary>
-    static (float In, float Out)? Crossing(Bounds box, Vector3 origin, Vector3 move, float limit)
+    /// <summary>The stretch of origin + t × move that lies in the box, for t from 0 to 1.</summary>
+    static (float In, float Out)? Crossing(Bounds box, Vector3 origin, Vector3 move)
     {
         var (min, max) = (box.Min - origin, box.Max - origin);
-        float enter = 0, leave = limit;
+        float enter = 0, leave = 1;
         for (int axis = 0; axis < 3; axis++)
         {
             if (move[axis] == 0)
@@ -110,7 +92,7 @@ public static class Physics
         {
             var (mine, theirs) = (own.Checked!.Value, other.Checked!.Value);
             var move = own.Travel - other.Travel;
-            var crossing = Crossing(theirs with { Size = theirs.Size + mine.Size }, mine.Center - move, move, 1);
+            var crossing = Crossing(theirs with { Size = theirs.Size + mine.Size }, mine.Center - move, move);
             bool touches = mine.Overlaps(theirs);
             if ((touches || crossing is not null) && Touching.Add((own, other))) Note(new(crossing?.In ?? 1, own, other, Begins: true));
             if (!touches && Touching.Remove((own, other))) Note(new(crossing?.Out ?? 0, own, other, Begins: false));

@@ -29,12 +29,6 @@ public sealed class Tween : Wait
         return tween;
     }
 
-    public static void CancelAll(Entity owner)
-    {
-        foreach (var tween in Running.Value)
-            if (tween._owner == owner) tween.Cancel();
-    }
-
     public Tween Eased(Easing easing)
     {
         _easing = easing;
@@ -84,14 +78,11 @@ public sealed class Tween : Wait
 /// <summary>The everyday tweens. Each starts from the value at the call and is owned by the scene object.</summary>
 public static class Tweens
 {
-    public static Tween MoveTo(this Transform transform, Vector3 worldPosition, float seconds) =>
-        Between(transform, transform.Position, worldPosition, seconds, value => transform.Position = value);
-
-    public static Tween MoveLocalTo(this Transform transform, Vector3 localPosition, float seconds) =>
-        Between(transform, transform.LocalPosition, localPosition, seconds, value => transform.LocalPosition = value);
-
-    public static Tween ScaleTo(this Transform transform, Vector3 scale, float seconds) =>
-        Between(transform, transform.LocalScale, scale, seconds, value => transform.LocalScale = value);
+    public static Tween MoveLocalTo(this Transform transform, Vector3 localPosition, float seconds)
+    {
+        var from = transform.LocalPosition;
+        return Tween.Start(transform.SceneObject, seconds, t => transform.LocalPosition = Vector3.Lerp(from, localPosition, t));
+    }
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds)
     {
@@ -104,7 +95,4 @@ public static class Tweens
         var from = graphic.Color;
         return Tween.Start(graphic.SceneObject, seconds, t => graphic.Color = Color.Lerp(from, color, t));
     }
-
-    static Tween Between(Transform transform, Vector3 from, Vector3 to, float seconds, Action<Vector3> set) =>
-        Tween.Start(transform.SceneObject, seconds, t => set(Vector3.Lerp(from, to, t)));
 }

@@ -15,12 +15,6 @@ public abstract class Wait
         return While(() => Clock.GameTime < end);
     }
 
-    public static Wait RealSeconds(float seconds)
-    {
-        double end = Clock.RealTime + seconds;
-        return While(() => Clock.RealTime < end);
-    }
-
     public static Wait While(Func<bool> condition) => new Condition(condition);
 
     public static Wait Until(Func<bool> condition) => While(() => !condition());

@@ -25,11 +25,3 @@ public sealed record LoginResult(string? Error = null);
 
 /// <param name="ResultDictionary">Objects are dictionaries and arrays are lists, as <see cref="LooseJson"/> makes them.</param>
 public sealed record GraphResult(Dictionary<string, object?>? ResultDictionary, string? Error = null);
-
-/// <summary>Asks whether to log in under a name.</summary>
-public sealed class LoginSheet(string name, Action<bool> answered) : Dialog
-{
-    public string Name => name;
-
-    public void Answer(bool accepted) => CloseWith(() => answered(accepted));
-}

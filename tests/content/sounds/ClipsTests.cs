@@ -1,5 +1,3 @@
-using Drovanite.Content;
-
 namespace Drovanite.Tests;
 
 public class ClipsTests

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Drovanite.Content;
 using Drovanite.Desktop;
 using SDL;
 

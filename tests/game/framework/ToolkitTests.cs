@@ -1,4 +1,3 @@
-using Drovanite.Content;
 using Plugins.Collections;
 
 namespace Drovanite.Tests;

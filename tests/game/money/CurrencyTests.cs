@@ -1,5 +1,4 @@
 using CsCheck;
-using Drovanite.Content;
 
 namespace Drovanite.Tests;
 

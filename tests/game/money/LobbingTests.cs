@@ -1,5 +1,3 @@
-using Drovanite.Content;
-
 namespace Drovanite.Tests;
 
 /// <summary>A screen with a cash counter, a button that costs 800, and a lobber from the button to the counter.</summary>

@@ -1,4 +1,3 @@
-using Drovanite.Content;
 using Physic;
 using Play;
 using Runner.Colors;

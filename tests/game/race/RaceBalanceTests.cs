@@ -1,5 +1,4 @@
 using NightDrive.Screens.Finish;
-using Play;
 
 namespace Drovanite.Tests;
 

@@ -48,7 +48,7 @@ public class RaceScreensTests
     static void GoHome(Player player, string from)
     {
         player.Tap($"{from}/Garage");
-        player.WaitForScene(1);
+        player.WaitForScene(GarageScene.Number);
     }
 
     static int CountReveals(Player player)
@@ -75,7 +75,7 @@ public class RaceScreensTests
         using var player = Player.Start(Racer);
         Goals.Add(450);
         player.Drag("Pad 0", to: "Race");
-        player.WaitForScene(2);
+        player.WaitForScene(RaceScene.Number);
         Assert.StartsWith("9 ", player.Read("Race Menu/Name"));
         player.Tap("Start");
         player.Wait(2);
@@ -290,7 +290,7 @@ public class RaceScreensTests
 
         GameStates.Instance.RequestState(GameStates.State.GemShop);
         player.Find("Busted/Garage").Require<Button>().OnClick.Invoke();
-        player.WaitForScene(1);
+        player.WaitForScene(GarageScene.Number);
         Assert.Equal((GameStates.State.Play, 0), (player.Screen, Clock.LeastFrameRate));
         Assert.Equal((0, 0L), (LifetimeStats.StreetRacesToday, Goals.Lifetime));
         Assert.False(NightDriveButtonController.Instance.IsReady());

@@ -1,5 +1,3 @@
-using Drovanite.Content;
-
 namespace Drovanite.Tests;
 
 /// <summary>The small widgets that none of the game's scenes holds.</summary>

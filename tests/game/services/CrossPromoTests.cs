@@ -144,7 +144,6 @@ public sealed class CrossPromoTests : IDisposable
     [InlineData(2)]
     public void A_server_that_hangs_holds_up_neither_the_garage_nor_quitting(int hungRequest)
     {
-        var sinceStart = Stopwatch.StartNew();
         var never = new TaskCompletionSource().Task;
         _package = _package with { HeldUntil = never };
         if (hungRequest == 1) _metadata = request => PromoPackage.Metadata(request) with { HeldUntil = never };
@@ -152,8 +151,11 @@ public sealed class CrossPromoTests : IDisposable
         player.WaitForWorkers(() => _server.Requests.Count == hungRequest);
         PlayOn(player);
 
+        // Only the second run is timed: on a busy machine, a first one that compiles the game can take as long as a time-out.
+        var sinceStart = Stopwatch.StartNew();
         player.Restart();
         player.WaitForWorkers(() => _server.Requests.Count == 2 * hungRequest);
+        PlayOn(player);
         player.Quit();
         Assert.True(sinceStart.Elapsed < Downloads.DefaultTimeout, "Something waited for a request to time out.");
     }

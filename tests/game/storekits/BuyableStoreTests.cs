@@ -1,5 +1,4 @@
 using Buyables;
-using Drovanite.Content;
 using static Drovanite.Support.BuyableStoreScene;
 
 namespace Drovanite.Tests;

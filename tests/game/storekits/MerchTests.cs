@@ -1,4 +1,3 @@
-using Drovanite.Content;
 using Merch;
 using static Drovanite.Support.MerchScene;
 

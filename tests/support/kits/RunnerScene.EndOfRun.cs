@@ -9,7 +9,6 @@ public static partial class RunnerScene
 {
     static SceneObject EndOfRun(Transform flights)
     {
-        const float Half = (Ui.ContentWidth - Ui.Gap) / 2;
         var score = new ScoreMeter();
         var scoreCard = Ui.Card(
             "Score",
@@ -33,8 +32,8 @@ public static partial class RunnerScene
         var buttons = Ui.Column(
             keepPlaying,
             Ui.Row(
-                Ui.IconButton(Icons.Share, "Share", Theme.Neutral, Half).As(out var share),
-                Ui.IconButton(Icons.Reset, "Restart", Theme.Ad, Half).As(out var restart)).As(out var last));
+                Ui.IconButton(Icons.Share, "Share", Theme.Neutral, Ui.HalfWidth).As(out var share),
+                Ui.IconButton(Icons.Reset, "Restart", Theme.Ad, Ui.HalfWidth).As(out var restart)).As(out var last));
         var sheet = Ui.Sheet("Run Over", null, scoreCard, track, buttons);
         var finish = new FinishController
         {

@@ -54,7 +54,7 @@ sealed class EngagementStop : IStop
         player.Wait(3);
         tour.Shoot("promotion-outro");
         player.Tap("To the garage");
-        player.WaitForScene(1);
+        player.WaitForScene(GarageScene.Number);
         tour.Shoot("promotion-left");
     }
 }

@@ -17,7 +17,7 @@ sealed class RaceScreensStop : IStop
         After(0.3, "race-button-glowing");
         player.Slide(player.Find("Race").Transform.WorldRect.Center);
         player.Release();
-        player.WaitForScene(2);
+        player.WaitForScene(RaceScene.Number);
         After(0.6, "race-menu");
         player.Tap("Start");
         After(0.6, "race-hints");
@@ -43,7 +43,7 @@ sealed class RaceScreensStop : IStop
         After(1, "race-crate-prize");
         player.WaitUntil(() => player.Sees("Race Again"));
         player.Tap("Finish/Garage");
-        player.WaitForScene(1);
+        player.WaitForScene(GarageScene.Number);
         After(0.6, "race-button-cooling");
         player.Tap("Race");
         After(0.5, "race-now");

@@ -3,8 +3,6 @@ namespace Drovanite.Tools;
 /// <summary>The widget kit by itself: its controls, its plain pieces, and a list of cars in mid-scroll.</summary>
 sealed class WidgetsStop : IStop
 {
-    const float Third = (Ui.ContentWidth - 2 * Ui.Gap) / 3;
-
     public void Visit(Tour tour)
     {
         Show(tour, "Controls", Controls);
@@ -31,14 +29,17 @@ sealed class WidgetsStop : IStop
 
     static IEnumerable<SceneObject> Controls()
     {
-        var unusable = Ui.TextButton("Unusable", Theme.Confirm, Third);
+        var unusable = Ui.TextButton("Unusable", Theme.Confirm, Ui.ThirdWidth);
         unusable.Require<Button>().Interactable = false;
         var (on, off) = (Ui.Switch(Icons.Sound, "Switched on", out var sound), Ui.Switch(Icons.Music, "Switched off", out var music));
         (sound.Toggled, music.Toggled) = (true, false);
         return
         [
             Ui.Heading("Buttons", "by what they do"),
-            Ui.Row(Ui.TextButton("Confirm", Theme.Confirm, Third), Ui.TextButton("Neutral", Theme.Neutral, Third), unusable),
+            Ui.Row(
+                Ui.TextButton("Confirm", Theme.Confirm, Ui.ThirdWidth),
+                Ui.TextButton("Neutral", Theme.Neutral, Ui.ThirdWidth),
+                unusable),
             Ui.Row(
                 Ui.IconButton(Icons.Share, "With an icon", Theme.Ad, 568),
                 Ui.SquareButton("Gear", Icons.Gear, Theme.Neutral),

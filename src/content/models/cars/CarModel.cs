@@ -12,7 +12,7 @@ public static class CarModel
 
     public static Mesh MeshOf(int index) => Meshes[index].Value;
 
-    /// <summary>Sculpts every car on another thread. The store shows them all at once, and would otherwise stall on first opening.</summary>
+    /// <summary>Sculpts every car on another thread, or the store, which shows them all, would stall on first opening.</summary>
     public static void Prepare() => Task.Run(() => Array.ForEach(Meshes, mesh => _ = mesh.Value));
 
     public static SceneObject Build(int index)

@@ -5,8 +5,6 @@ namespace Drovanite.Content;
 
 public static class BustView
 {
-    const uint GemPrice = 3;
-
     public static SceneObject Build()
     {
         var screen = new NightDriveDeadScreen();
@@ -14,7 +12,7 @@ public static class BustView
         return RaceWidgets.Screen(
             "Busted",
             PlayStates.State.Dead,
-            Beacon(Color.Rgb(0xFF2E4D), -1),
+            Beacon(PoliceModel.Red, -1),
             Beacon(Theme.Ad, 1),
             RaceWidgets.Headline("BUSTED!", Theme.Attention).At(0, 600).Scaled(1.25f),
             Ui.Turntable(PoliceModel.Build().Root, 140).At(0, 170),
@@ -25,7 +23,7 @@ public static class BustView
                 progress,
                 Ui.Icon(Icons.Flag, 64).AtRight(30, -26)).At(0, -160),
             Ui.Label("Shake them off and drive on?", 54, Ui.ContentWidth).At(0, -360),
-            RaceWidgets.AdOrGems(screen, GemPrice).At(0, -490),
+            Ui.AdOrGems(screen, GemPrices.DriveOn).At(0, -490),
             Ui.Caption("Give up, and you keep the cash and wrenches you picked up.", 1000, 30).At(0, -650),
             RaceWidgets.GarageButton(Theme.Neutral, 420).At(0, RaceWidgets.ButtonsY + 40))
             .With(screen, SoundAssets.WhenShown(Clips.Busted), new OnShown(ShowProgress));

@@ -6,8 +6,6 @@ namespace Drovanite.Content;
 /// <summary>After the line: the medal and the times, the rewards, the goal meter and the offer of another race.</summary>
 public static class FinishView
 {
-    const uint GemPrice = 5;
-
     public static SceneObject Build(TimerText timer)
     {
         var screen = new NightDriveFinishScreen { timer = timer };
@@ -15,7 +13,7 @@ public static class FinishView
             "Race Again",
             Ui.Label("Race again?", 42, 400, Theme.Highlight, TextAlign.Left).At(-252, -520),
             RaceWidgets.AdsLeft(out screen.limitText).At(256, -523),
-            RaceWidgets.AdOrGems(screen, GemPrice).At(0, -624).Keep<AdButtonOptimist>(out screen.adButton)).With(new Arrival()).Hidden();
+            Ui.AdOrGems(screen, GemPrices.RaceAgain).At(0, -624).Keep<AdButtonOptimist>(out screen.adButton)).With(new Arrival()).Hidden();
         screen.delayShow = [again];
 
         var buttons = Ui.Group(
@@ -135,7 +133,7 @@ public static class FinishView
         168,
         Ui.Caption("Fill the meter to open a mystery crate", 720, 30, align: TextAlign.Left).AtLeft(36, 44),
         Ui.Meter(Theme.Attention, 730, 60, out var bar, format: "{0}/{1}").Named("Meter").AtLeft(32, -24),
-        Ui.Stand(CrateModel.Build(MysteryView.Palette).Root, 44).At(378, -34).With(new Bob(4)))
+        Ui.Stand(CrateModel.Build(CrateModel.MysteryPalette).Root, 44).At(378, -34).With(new Bob(4)))
         .With(meter = new GoalMeter { fillBar = bar });
 
     /// <summary>Counts a reward up from nothing, once.</summary>

@@ -5,17 +5,14 @@ namespace Drovanite.Content;
 /// <summary>The crate that a full goal earns: it shakes, throws its lid, and a car bounces out.</summary>
 public sealed class MysteryView
 {
-    /// <summary>Of the crate's model.</summary>
-    public const int Palette = 3;
-
     const float StageY = 20;
     const float OpeningSeconds = 3.2f;
 
     /// <summary>How far into an opening the lid comes off, and the car is out.</summary>
     const float Burst = 0.22f, Revealed = 0.4f;
 
-    readonly MysteryScreen _screen = new() { rewards = Rewards() };
-    readonly CrateModel _model = CrateModel.Build(Palette);
+    readonly MysteryScreen _screen = new() { rewards = RaceAssets.MysteryRewards() };
+    readonly CrateModel _model = CrateModel.Build(CrateModel.MysteryPalette);
     readonly SceneObject _sparks = Effects.Sparks(Theme.Gold, 44, 2300).At(0, StageY + 120).Hidden();
     readonly SceneObject _crate, _prize, _choice;
     readonly Vector3 _lidAtRest;
@@ -41,17 +38,6 @@ public sealed class MysteryView
     }
 
     public static SceneObject Build() => new MysteryView().Screen();
-
-    static MysteryReward[] Rewards() =>
-    [
-        new(MysteryRewardType.TopCarMinus4, "A handy spare", -4, weight: 0.3f),
-        new(MysteryRewardType.TopCarMinus3, "A solid runner", -3, weight: 0.25f),
-        new(MysteryRewardType.TopCarMinus2, "Nice find!", -2, weight: 0.2f),
-        new(MysteryRewardType.TopCarMinus1, "Great find!", -1, weight: 0.13f),
-        new(MysteryRewardType.TopCar, "Top of the range!", 0, weight: 0.08f),
-        new(MysteryRewardType.SuperCar1, "Supercar!", 1, weight: 0.03f),
-        new(MysteryRewardType.SuperCar2, "Jackpot!", 2, weight: 0.01f),
-    ];
 
     SceneObject Screen()
     {

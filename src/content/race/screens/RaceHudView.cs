@@ -21,8 +21,7 @@ public static class RaceHudView
 
     static SceneObject Minimap()
     {
-        var spawn = new CarSpawn();
-        var marker = Ui.Stand(new SceneObject("Spawn").With(spawn), 22, yaw: 90, pitch: 6).Named("Marker").AtLeft(0);
+        var marker = Ui.Stand(CarViews.SpawnPoint(out var spawn), 22, yaw: 90, pitch: 6).Named("Marker").AtLeft(0);
         marker.Children[0].Moved(0, -14, 0);
         var (start, finish) = (new SceneObject("Start Mark").AtLeft(20), new SceneObject("Finish Mark").AtRight(40));
         var driven = Ui.Picture(new RoundedBox(9) { TopShade = 1.35f }, Theme.Highlight, 0, 18).Named("Driven").AtLeft(0)

@@ -44,14 +44,7 @@ public static class RaceWidgets
         Ui.Box(Theme.Panel, Ui.ContentWidth, height).Named(name).Holding(children);
 
     public static SceneObject GarageButton(Color color, float width) =>
-        Ui.IconButton(Icons.Shop, "Garage", color, width).With(new SwitchSceneButton { buildIndex = 1 });
-
-    public static SceneObject AdOrGems(IRewardable offer, uint gemPrice)
-    {
-        var row = Ui.AdOrGems(offer, out var gems);
-        gems.Amount = gemPrice;
-        return row;
-    }
+        Ui.IconButton(Icons.Shop, "Garage", color, width).With(new SwitchSceneButton { buildIndex = GarageScene.Number });
 
     public static SceneObject AdsLeft(out Text limit) => Ui.Row(
         10,

@@ -28,7 +28,7 @@ static class CityView
     public static SceneObject Row(int side, Template<Scenery> first)
     {
         var row =
-            new SceneObject(side < 0 ? "Left Side" : "Right Side", first.Build().SceneObject.PlacedAt(0, 0, -30)).PlacedAt(side, 0, 0);
+            new SceneObject(side < 0 ? "Left Side" : "Right Side", first.Build().SceneObject.Moved(0, 0, -30)).Moved(side, 0, 0);
         row.Transform.LocalScale = new(side, 1, 1);
         return row;
     }

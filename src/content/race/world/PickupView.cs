@@ -32,7 +32,7 @@ static class PickupView
 
     public static Template<ExtraSpawn> Crate() => Pickup(
         Theme.Attention,
-        () => CrateModel.Build(palette: 3).Root.PlacedAt(0, -0.9f, 0),
+        () => CrateModel.Build(CrateModel.MysteryPalette).Root.Moved(0, -0.9f, 0),
         () => new RunnerPickup { id = "crate", type = new() { popup = PickupPopupViews.Crate() } });
 
     static RunnerPickup Money(string id, Currency currency, Sprite icon, float secondsWorth) => new()
@@ -49,7 +49,7 @@ static class PickupView
         var spinner = new SceneObject("Spinner", model())
             .With(new FloatAnim { amplitude = 0.18f }, new ConstantRotation { Velocity = new(0, 170, 0) });
         var light = new SceneObject("Light").With(new MeshRenderer(Light, Materials.Tinted(Shader.Additive, color)));
-        return new SceneObject("Pickup", new SceneObject("Lift", spinner).PlacedAt(0, Height, 0), light) { Tag = SpawnZone.RemovableTag }
+        return new SceneObject("Pickup", new SceneObject("Lift", spinner).Moved(0, Height, 0), light) { Tag = SpawnZone.RemovableTag }
             .With(new BoxCollider(new(1.8f, 2, 1.8f), Vector3.UnitY), new ExtraSpawn(), reward());
     });
 

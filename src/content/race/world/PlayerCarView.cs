@@ -20,11 +20,11 @@ static class PlayerCarView
 
     public static PlayerCar Build()
     {
-        var (spawn, velocity) = (new CarSpawn(), new ConstantVelocity());
+        var velocity = new ConstantVelocity();
         var (shadow, underglow) = (Props.CarShadow(), Props.Shine("Underglow", Underglow));
         var trail = RaceEffects.BoostTrail(Tail).Hidden();
         var brakeLights = Props.Shine("Brake Lights", TailLights).Hidden();
-        var body = new SceneObject("Body", new SceneObject("Spawn").With(spawn), trail);
+        var body = new SceneObject("Body", CarViews.SpawnPoint(out var spawn), trail);
         var car = new PlayerCar
         {
             SwitchSpeed = 10,
@@ -43,7 +43,7 @@ static class PlayerCarView
         new SceneObject("Player Car", new SceneObject("Lean", body).With(new CarLean(car)), shadow, underglow, brakeLights)
             .Holding(Props.Shine("Headlights", Headlights), Props.Shine("Tail Lights", TailLights))
             .Holding(Feeler<TrafficCar>("Pass Zone", car, width: 2 * RoadView.LaneWidth), Feeler<RunnerPickup>("Reach", car, width: 2.4f))
-            .PlacedAt(RoadView.LaneX(1), 0, 0)
+            .Moved(RoadView.LaneX(1), 0, 0)
             .With(new BaseMotor(), boost, new BrakingMotor(), new WreckingMotor(), car.Motor, velocity, car.Positions, car.Animator, car)
             .With(new BoxCollider(new(1.6f, 1.2f, 3.6f), new(0, 0.6f, 0)) { IsTrigger = true })
             .With(new VelocityTracker { VelocityHistoryFrames = 6 }, new TransformReset());

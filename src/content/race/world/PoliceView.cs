@@ -8,8 +8,7 @@ static class PoliceView
 {
     const float StartBehind = 32, FlashSeconds = 0.6f;
 
-    static readonly Color Red = Color.Rgb(0xFF2E4D), Blue = Color.Rgb(0x2B7BFF);
-    static readonly Mesh RedSweep = Sweep(Red, -1), BlueSweep = Sweep(Blue, 1);
+    static readonly Mesh RedSweep = Sweep(PoliceModel.Red, -1), BlueSweep = Sweep(PoliceModel.Blue, 1);
 
     /// <summary>Its collider spans the road, since it steers late and must not slip past a car that has just changed lane.</summary>
     public static Cop Build(PlayerCar player)
@@ -17,7 +16,7 @@ static class PoliceView
         var model = PoliceModel.Build();
         var (red, blue) = (Props.Shine("Red Sweep", RedSweep), Props.Shine("Blue Sweep", BlueSweep));
         return new SceneObject("Police", model.Root, Props.CarShadow(), red, blue)
-            .PlacedAt(player.Transform.LocalPosition.X, 0, -StartBehind)
+            .Moved(player.Transform.LocalPosition.X, 0, -StartBehind)
             .With(new BoxCollider(new(30, 1.5f, 4.6f), new(0, 0.75f, 0)), new ConstantVelocity(), Flashing(strength =>
             {
                 model.RedLight.SetActive(strength > 0.5f);
@@ -30,8 +29,8 @@ static class PoliceView
 
     public static SceneObject Blinkers(Cop cop)
     {
-        var left = Ui.Light(Red, 1200, 1100).At(-500, -940).Keep(out Image red);
-        var right = Ui.Light(Blue, 1200, 1100).At(500, -940).Keep(out Image blue);
+        var left = Ui.Light(PoliceModel.Red, 1200, 1100).At(-500, -940).Keep(out Image red);
+        var right = Ui.Light(PoliceModel.Blue, 1200, 1100).At(500, -940).Keep(out Image blue);
         return Ui.Group("Blinkers", left, right).With(cop.Blinkers = new CanvasGroup { Alpha = 0 }, Flashing(strength =>
         {
             red.Alpha(0.4f + 0.6f * strength);

@@ -15,12 +15,6 @@ static class Props
 
     public static SceneObject CarShadow() => new SceneObject("Shadow").With(new MeshRenderer(ShadowMesh, new(Shader.Transparent)));
 
-    public static SceneObject PlacedAt(this SceneObject item, float x, float y, float z)
-    {
-        item.Transform.LocalPosition = new(x, y, z);
-        return item;
-    }
-
     public static SceneObject InLevelColors(this SceneObject item) => item.With(new MaterialCollector(), new ColorHelper());
 
     /// <summary>A glow that faces the camera, which always looks along the road.</summary>

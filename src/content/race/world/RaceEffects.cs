@@ -20,7 +20,7 @@ static class RaceEffects
 
     public static SceneObject BoostTrail(float tail)
     {
-        var flames = Props.Shine("Flames", FlameMesh).PlacedAt(0, 0, tail);
+        var flames = Props.Shine("Flames", FlameMesh).Moved(0, 0, tail);
         void Flicker(float t) => flames.Transform.LocalScale = new(1, 1, 1 + 0.16f * float.SinPi(6 * t) + 0.1f * float.SinPi(14 * t));
         var embers = Emitter("Embers", ParticleLook.Dot, new()
         {
@@ -34,7 +34,7 @@ static class RaceEffects
             Size = (0.12f, 0.3f),
             Colors = [Fire, Ember],
         });
-        return new SceneObject("Boost Trail", flames, embers.PlacedAt(0, 0.5f, tail - 1), Streaks(-1), Streaks(1))
+        return new SceneObject("Boost Trail", flames, embers.Moved(0, 0.5f, tail - 1), Streaks(-1), Streaks(1))
             .With(new Animator(new AnimatorState("Burn", 0.3f, Flicker) { Loops = true }) { Default = "Burn" });
     }
 
@@ -46,11 +46,11 @@ static class RaceEffects
             "Debris", ParticleLook.Confetti,
             Burst(22, (6, 15), (0.2f, 0.45f), (0.6f, 1), 22, Theme.Quiet, Color.White, Theme.Ink), additive: false),
         Emitter("Sparks", ParticleLook.Spark, Burst(48, (12, 28), (0.08f, 0.18f), (0.35f, 0.8f), 24, Ember, Fire)))
-        .PlacedAt(0, 1, 3);
+        .Moved(0, 1, 3);
 
     public static SceneObject Glitter() =>
         Emitter("Glitter", ParticleLook.Dot, Burst(22, (4, 10), (0.2f, 0.45f), (0.3f, 0.55f), 8, Theme.Gold, Theme.Title))
-            .PlacedAt(0, 1.4f, 2);
+            .Moved(0, 1.4f, 2);
 
     /// <summary>Air rushing by on one side, clear of the lane ahead.</summary>
     static SceneObject Streaks(int side) => Emitter("Streaks", ParticleLook.Spark, new()
@@ -65,7 +65,7 @@ static class RaceEffects
         Size = (0.1f, 0.2f),
         StartColor = Jet.Shade(1.5f).WithAlpha(0.7f),
         AlphaOverLife = float.SinPi,
-    }).PlacedAt(side * 5.5f, 4.6f, 24);
+    }).Moved(side * 5.5f, 4.6f, 24);
 
     static ParticleSystem Burst(int count, Spread speed, Spread size, Spread lifetime, float fall, params Color[] colors) => new()
     {

@@ -28,7 +28,7 @@ public static class RoadView
     static SceneObject Build()
     {
         var lanes = Enumerable.Range(0, Lanes).Select(Lane).ToArray();
-        var finish = FinishGantry.Build().PlacedAt(0, 0, 20);
+        var finish = FinishGantry.Build().Moved(0, 0, 20);
         var street = new SceneObject("Street", Props.Solid("Surface", Surface), Props.Solid("Furniture", Furniture)).InLevelColors();
         var arch = Props.Solid("Arch", Arch).With(new PlatformDecoration { chance = 0.16f }).Hidden();
         SceneObject[] parts = [street, Props.Shine("Lamplight", Halos), arch, finish, .. lanes.Select(lane => lane.SceneObject)];
@@ -40,7 +40,7 @@ public static class RoadView
 
     static RoadLane Lane(int index)
     {
-        var lane = new SceneObject($"Lane {index}").PlacedAt(LaneX(index), 0, 4);
+        var lane = new SceneObject($"Lane {index}").Moved(LaneX(index), 0, 4);
         return lane.Add(new RoadLane { BindPoint = lane.Transform });
     }
 

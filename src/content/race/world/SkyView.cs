@@ -15,7 +15,7 @@ sealed class SkyView(Material paint) : Component
     public static SceneObject Build()
     {
         var paint = new Material(Shader.Unlit);
-        return new SceneObject("Sky", Props.Shine("Moon Glow", MoonGlow)).PlacedAt(0, 0, Distance).With(
+        return new SceneObject("Sky", Props.Shine("Moon Glow", MoonGlow)).Moved(0, 0, Distance).With(
             new MeshRenderer(Backdrop, paint), new SkyView(paint), new MaterialCollector(), new VostrelShader { Config = new FogConfig() });
     }
 
@@ -29,7 +29,8 @@ sealed class SkyView(Material paint) : Component
     {
         (float Y, Coat Coat)[] bands =
         [
-            (-60, Coat.Primary), (10, Coat.Primary), (75, Coat.Secondary), (150, Coat.Secondary.Shade(0.42f)), (Top, Coat.Secondary.Shade(0.3f)),
+            (-60, Coat.Primary), (10, Coat.Primary), (75, Coat.Secondary),
+            (150, Coat.Secondary.Shade(0.42f)), (Top, Coat.Secondary.Shade(0.3f)),
         ];
         foreach (var (low, high) in bands.Zip(bands.Skip(1)))
             mesh.Fade(

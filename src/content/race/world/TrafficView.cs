@@ -22,7 +22,7 @@ static class TrafficView
         foreach (var (lane, z) in ((int, float)[])[(2, 34), (0, 56), (3, 74), (1, 92), (2, 120)])
         {
             var mover =
-                parent.AddChild(Dice.Pick(TrafficSettings.Instance.Traffic).Build().SceneObject.PlacedAt(RoadView.LaneX(lane), 0, z))
+                parent.AddChild(Dice.Pick(TrafficSettings.Instance.Traffic).Build().SceneObject.Moved(RoadView.LaneX(lane), 0, z))
                 .Require<ConstantVelocity>();
             mover.IsEnabled = false;
             started.Add(() => (mover.z, mover.IsEnabled) = (RoadLane.forceSpeed, true));

@@ -15,7 +15,7 @@ public class FramerateTests
         Assert.Equal(30, RateAfter(0.1, () => holder.IsEnabled = false));
         Assert.Equal(60, RateAfter(0.1, () => holder.IsEnabled = true));
         Assert.Equal(30, RateAfter(1, () => { }));
-        Assert.Equal(60, RateAfter(0.1, () => governor.Transform.ScaleTo(Vector3.Zero, 0.2f)));
+        Assert.Equal(60, RateAfter(0.1, () => governor.Transform.MoveLocalTo(Vector3.Zero, 0.2f)));
         Assert.Equal(30, RateAfter(0.2, () => { }));
         Assert.Equal(60, RateAfter(0.1, governor.Destroy));
 

@@ -1,5 +1,3 @@
-using Util.Ui;
-
 namespace Drovanite.Tests;
 
 public sealed class DraggingTests : IDragDelegate, IDisposable

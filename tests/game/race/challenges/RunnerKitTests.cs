@@ -1,4 +1,3 @@
-using Drovanite.Content;
 using EOL;
 using Runner.Challenges;
 using Runner.Progression;

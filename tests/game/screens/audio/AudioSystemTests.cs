@@ -1,5 +1,4 @@
 using Audio;
-using Drovanite.Content;
 
 namespace Drovanite.Tests;
 

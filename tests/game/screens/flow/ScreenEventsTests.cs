@@ -12,7 +12,8 @@ public class ScreenEventsTests : GarageTest
         Assert.Equal(GameStates.State.CarShop, player.Screen);
 
         List<GameStates.State> opened = [];
-        for (ReturnToGarage(player); player.Screen != GameStates.State.Play && opened.Count < 9; ReturnToGarage(player)) opened.Add(player.Screen);
+        for (ReturnToGarage(player); player.Screen != GameStates.State.Play && opened.Count < 9; ReturnToGarage(player))
+            opened.Add(player.Screen);
         Assert.Equal([GameStates.State.OfflineEarnings, GameStates.State.MergeCar, GameStates.State.LevelUp], opened);
     }
 }

@@ -43,7 +43,7 @@ public class RaceButtonTests
         player.Wait(30);
         Assert.Equal(GameStates.State.Play, player.Screen);
         player.Drag("Pad 0", to: "Race");
-        player.WaitForScene(2);
+        player.WaitForScene(RaceScene.Number);
     }
 
     [Fact]

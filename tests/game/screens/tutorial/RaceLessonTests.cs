@@ -8,7 +8,7 @@ public class RaceLessonTests
     static void FollowTheGuideIntoTheRace(Player player)
     {
         for (int moves = 0; moves < 30 && player.IsInGarage; moves++) player.FollowTheGuide();
-        player.WaitForScene(2);
+        player.WaitForScene(RaceScene.Number);
     }
 
     static void AssertFree(Player player)
@@ -31,7 +31,7 @@ public class RaceLessonTests
         new RaceBot(player).Drive();
         player.WaitUntil(() => player.CanTap("Buttons/Garage"), seconds: 30);
         player.Tap("Buttons/Garage");
-        player.WaitForScene(1);
+        player.WaitForScene(GarageScene.Number);
         player.FollowTheGuideTo(FtuiMilestone.NightDrive);
         AssertFree(player);
         Assert.False(NightDriveButtonController.Instance.IsReady());

@@ -79,6 +79,20 @@ public sealed class RankScreen : Controller<RankScreen>
         var other => other,
     };
 
+    /// <summary>From a friends' board to the world's of the same kind, even one that the toggle would pass over.</summary>
+    public void ShowWorld()
+    {
+        if (State == View.SocialDrive) State = View.GlobalDrive;
+        else OnScopeToggle();
+    }
+
+    /// <summary>From a cash board to the night drive's of the same scope, even one that the toggle would pass over.</summary>
+    public void ShowDrive()
+    {
+        if (State == View.GlobalStandard) State = View.GlobalDrive;
+        else OnStateToggle();
+    }
+
     /// <summary>Shows the standings, fetching them unless those it holds are fresh.</summary>
     public void Init()
     {

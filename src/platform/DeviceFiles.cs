@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Drovanite.Phone;
 
 /// <summary>The stand-ins' own files. The game plays on without them, so trouble with one costs only a warning.</summary>
@@ -9,6 +11,23 @@ public static class DeviceFiles
         if (File.Exists(path)) Try(path, () => text = File.ReadAllText(path));
         return text;
     }
+
+    /// <summary>Null when the file is missing, or damaged and now set aside.</summary>
+    public static T? ReadJson<T>(string path, JsonSerializerOptions? options = null) where T : class
+    {
+        try
+        {
+            return Read(path) is { } json ? JsonSerializer.Deserialize<T>(json, options) : null;
+        }
+        catch (JsonException)
+        {
+            KeepDamaged(path);
+            return null;
+        }
+    }
+
+    public static void KeepDamaged(string path) => Log.Warning(
+        $"{Path.GetFileName(path)} is damaged and {(SafeFile.SetAside(path) is { } name ? $"was kept as {name}" : "could not be kept")}.");
 
     public static void Write(string path, string text) => Try(path, () => SafeFile.Write(path, text));
 

@@ -13,10 +13,17 @@ public sealed partial class Profile
     /// <summary>Adds a step that writes to the store. It runs before the game's assets are loaded.</summary>
     public Profile With(Action store) => new(_writeFiles, _store + store);
 
-    public Profile WithFile(string name, string text) =>
-        new(_writeFiles + (folder => File.WriteAllText(Path.Combine(folder, name), text)), _store);
+    public Profile WithFile(string name, string text) => WithFile(name, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public Profile WithFile(string name, byte[] bytes) => new(_writeFiles + (folder => Write(Path.Combine(folder, name), bytes)), _store);
 
     internal void WriteFiles(string folder) => _writeFiles?.Invoke(folder);
 
     internal void Store() => _store?.Invoke();
+
+    static void Write(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
 }

@@ -24,6 +24,34 @@ public static class LooseJson
     /// <summary>Compact, and ASCII only. Whatever JSON has no form for, such as NaN, is written as its text.</summary>
     public static string Write(object? value) => Append(new StringBuilder(), value).ToString();
 
+    /// <summary>The text up to its last whole value, with the open brackets closed. Null when all of it is JSON, or none.</summary>
+    public static string? ReadablePart(string text)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        var reader = new Utf8JsonReader(bytes);
+        var (end, closers) = (0, "");
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.PropertyName) continue;
+                end = (int)reader.BytesConsumed;
+                closers = reader.TokenType switch
+                {
+                    JsonTokenType.StartObject => "}" + closers,
+                    JsonTokenType.StartArray => "]" + closers,
+                    JsonTokenType.EndObject or JsonTokenType.EndArray => closers[1..],
+                    _ => closers,
+                };
+            }
+            return null;
+        }
+        catch (JsonException)
+        {
+            return end > 0 ? Encoding.UTF8.GetString(bytes, 0, end) + closers : null;
+        }
+    }
+
     static object? ValueOf(JsonElement json) => json.ValueKind switch
     {
         JsonValueKind.Object => TableOf(json),

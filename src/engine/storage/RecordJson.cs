@@ -30,6 +30,7 @@ public static class RecordJson
         string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
 
     /// <summary>Reads what it can: a member of the wrong kind is noted in <paramref name="faults"/> and keeps its default.</summary>
+    /// <remarks>So do all the members after a place at which the text breaks off, or stops being JSON.</remarks>
     /// <returns>Null when the text is empty or is no record at all.</returns>
     public static T? Salvage<T>(string? text, List<string> faults) where T : class
     {
@@ -42,7 +43,7 @@ public static class RecordJson
             catch (JsonException error)
             {
                 faults.Add($"{error.Path ?? "$"} can't be read");
-                text = Without(text!, error.Path ?? "");
+                text = LooseJson.ReadablePart(text!) ?? Without(text!, error.Path ?? "");
             }
         }
     }
@@ -53,12 +54,12 @@ public static class RecordJson
         try
         {
             var root = JsonNode.Parse(text);
-            var node = root;
-            foreach (string step in path.Split(['$', '.', '[', ']'], StringSplitOptions.RemoveEmptyEntries))
-                node = node is JsonArray list ? list[int.Parse(step)] : node?[step];
-            if (node?.Parent is JsonArray items) items.Remove(node);
-            else if (node?.Parent is JsonObject members) members.Remove(node.GetPropertyName());
-            else return null;
+            if (path.Split(['$', '.', '[', ']'], StringSplitOptions.RemoveEmptyEntries) is not [.. var steps, var last]) return null;
+
+            // Taken out through its owner, since a member that is null has no node.
+            var owner = steps.Aggregate(root, (node, step) => node is JsonArray list ? list[int.Parse(step)] : node?[step]);
+            if (owner is JsonArray items) items.RemoveAt(int.Parse(last));
+            else if (owner is not JsonObject members || !members.Remove(last)) return null;
             return root!.ToJsonString();
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidOperationException or FormatException)

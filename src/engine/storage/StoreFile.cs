@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -61,8 +62,11 @@ sealed class StoreFile(string path)
         var contents = new Contents();
         try
         {
-            using var stream = File.OpenRead(file);
-            using var document = JsonDocument.Parse(stream);
+            byte[] bytes = File.ReadAllBytes(file);
+            bytes = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+            if (LooseJson.ReadablePart(Encoding.UTF8.GetString(bytes)) is { } part)
+                (bytes, contents.Fault) = (Encoding.UTF8.GetBytes(part), "it breaks off, or stops being JSON.");
+            using var document = JsonDocument.Parse(bytes);
             foreach (var section in document.RootElement.EnumerateObject()) contents.AddSection(section);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || SafeFile.IsFileError(error))

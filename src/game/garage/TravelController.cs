@@ -186,6 +186,7 @@ public sealed partial class TravelController : Controller<TravelController>
     void Populate()
     {
         carParent.DestroyAllChildren();
+        SaveIfMended(RecordRepair.MendGrants(Json, LevelController.Instance.LastGranted.index, MostEarnedLanes));
         RefreshPads();
         SaveIfMended(RecordRepair.MendPads(Json, Math.Min((int)OpenPads, garage.Pads.Length)));
         foreach (var car in Json.travelers) Configure(car);

@@ -25,7 +25,9 @@ public sealed class LocalAuthentication : StandIn, IAuthentication
 
     public LocalAuthentication()
     {
-        if (DeviceFiles.Read(_path)?.Trim() is { } id && Identifiers.IsValid(id)) CurrentUser = new User(this, id);
+        if (DeviceFiles.Read(_path)?.Trim() is not { } id) return;
+        if (Identifiers.IsValid(id)) CurrentUser = new User(this, id);
+        else DeviceFiles.KeepDamaged(_path);
     }
 
     public event Action? IdTokenChanged;

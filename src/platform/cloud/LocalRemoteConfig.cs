@@ -62,20 +62,7 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfig
         return values;
     }
 
-    Snapshot? Restore()
-    {
-        try
-        {
-            return DeviceFiles.Read(_activePath) is { } json && JsonSerializer.Deserialize<Snapshot>(json) is { Values: not null } stored
-                ? stored
-                : null;
-        }
-        catch (JsonException)
-        {
-            Log.Warning("The stored remote configuration is damaged and will be fetched again.");
-            return null;
-        }
-    }
+    Snapshot? Restore() => DeviceFiles.ReadJson<Snapshot>(_activePath) is { Values: not null } stored ? stored : null;
 
     sealed record Snapshot(string? Address, DateTime FetchedAt, Dictionary<string, string> Values);
 }

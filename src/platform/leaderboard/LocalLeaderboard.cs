@@ -81,7 +81,7 @@ public sealed class LocalLeaderboard : HttpMessageHandler
     {
         lock (_lock)
         {
-            var entries = Parse<List<Entry>>(DeviceFiles.Read(_path)) ?? [];
+            var entries = DeviceFiles.ReadJson<List<Entry>>(_path, Json) ?? [];
             entries.RemoveAll(entry => !UInt128.TryParse(entry?.Score, out _) || entry.Id == latest.Id);
             entries.Add(latest);
             DeviceFiles.Write(_path, JsonSerializer.Serialize(entries, Json));

@@ -67,17 +67,6 @@ public sealed class LocalNotifications : INotifications, IDisposable
         _changed = false;
     }
 
-    List<ScheduledNotification> Restore()
-    {
-        try
-        {
-            var stored = DeviceFiles.Read(_path) is { } json ? JsonSerializer.Deserialize<List<ScheduledNotification>>(json) : null;
-            return stored?.FindAll(entry => entry is { Note: not null }) ?? [];
-        }
-        catch (JsonException)
-        {
-            Log.Warning("The stored notifications are damaged and will not be shown.");
-            return [];
-        }
-    }
+    List<ScheduledNotification> Restore() =>
+        DeviceFiles.ReadJson<List<ScheduledNotification>>(_path)?.FindAll(entry => entry is { Note: not null }) ?? [];
 }

@@ -25,7 +25,7 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
     public void Init(Action completed) => Later(() =>
     {
         IsInitialised = Failure is null;
-        if (IsInitialised) _account = RecordJson.Salvage<Account>(DeviceFiles.Read(_path), []) ?? _account;
+        if (IsInitialised) Restore();
         completed();
     });
 
@@ -57,6 +57,15 @@ public sealed class LocalSocialNetwork : StandIn, ISocialNetwork
         "me/friends" => new(Table("data", Friends.ConvertAll<object?>(id => Table("id", id)))),
         _ => new(null, $"Unknown query: {query}"),
     };
+
+    void Restore()
+    {
+        List<string> faults = [];
+        _account = RecordJson.Salvage<Account>(DeviceFiles.Read(_path), faults) ?? _account;
+        if (faults.Count == 0) return;
+        DeviceFiles.KeepDamaged(_path);
+        SetLoggedIn(IsLoggedIn);
+    }
 
     void SetLoggedIn(bool loggedIn)
     {

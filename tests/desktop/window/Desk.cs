@@ -67,7 +67,7 @@ sealed class Desk : IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    void WaitUntil(Func<bool> condition, string what)
+    public void WaitUntil(Func<bool> condition, string what)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
             if (clock.Elapsed > Patience) throw new TimeoutException($"Waited in vain for {what}.\n{Logged}");

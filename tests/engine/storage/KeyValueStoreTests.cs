@@ -86,6 +86,13 @@ public class KeyValueStoreTests
     }
 
     [Fact]
+    public void With_no_backup_a_file_that_breaks_off_is_read_as_far_as_it_goes()
+    {
+        using var player = Player.Start(Profile.Empty.WithFile("prefs.json", """{"int":{"coins":9,"gems":12"""), Setup.Bare());
+        Assert.Equal(["coins"], KeyValueStore.Keys);
+    }
+
+    [Fact]
     public void An_entry_of_the_wrong_kind_costs_only_itself()
     {
         const string Text = """{"int":{"coins":9,"a":"x","b":1.5,"c":1e30},"float":{"d":1e99},"text":{"e":null,"f":"\ud83d","g":"kept"}}""";

@@ -52,6 +52,7 @@ public class RecordTests : GarageTest
         { $$"""{"travelers":[{{Parked("car_02", 1)}},{{Parked("car_03", 1)}}]}""", ["car_03", "car_02"] },
         { $$"""{"travelers":[{{Parked("car_02", 0)}}],"boxes":[{"item":"car_03","pad":0,"style":0},{"item":"x"}]}""",
             ["car_02", "car_03"] },
+        { $$"""{"lanes":null,"travelers":[{{Parked("car_02", 0)}},{{Parked("car_03", 1)}},{"item":"car_0""", ["car_02", "car_03"] },
         { $$"""{"lanes":"many","travelers":[{{Parked("car_02", 0)}}]}""", ["car_02"] },
         { """{"travelers":[{"item":"car_02","stats":{"placedAt":5},"ui":null}]}""", ["car_02"] },
     };

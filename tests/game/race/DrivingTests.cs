@@ -226,11 +226,10 @@ public class DrivingTests
     [InlineData(1e17, ulong.MaxValue)]
     public void Money_from_a_run_that_never_finished_is_released_on_leaving(double secondsWorth, ulong amount)
     {
-        using var player =
-            OnAnEmptyRoad($$"""{"pickup_seconds_worth_cash": {{secondsWorth:F0}}}""", Profile.PastTutorial.WithBestCar("car_20"));
+        using var player = OnAnEmptyRoad("""{"pickup_seconds_worth_cash": 0}""", Profile.PastTutorial.WithBestCar("car_20"));
         var before = MoneyAssets.Cash.Total();
         var extras = RunnerLevels.Instance.CastLevel<RiderLevel>()!.Extras.spawns;
-        Put(player, extras[1].template!, lane: 1, ahead: 10);
+        Put(player, extras[1].template!, lane: 1, ahead: 10).Require<RunnerPickup>().secondsWorth += (float)secondsWorth;
         Put(player, extras[1].template!, lane: 2, ahead: 10);
         Put(player, extras[3].template!, lane: 1, ahead: 20);
         player.Wait(1);

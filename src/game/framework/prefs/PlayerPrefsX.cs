@@ -31,7 +31,7 @@ public static class PlayerPrefsX
     {
         string text = KeyValueStore.GetString(key);
         if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value)) return value;
-        if (text.Length > 0) KeyValueStore.KeepDamaged(key, "it is not a 64-bit integer.");
+        KeyValueStore.KeepDamaged(key, "it is not a 64-bit integer.");
         return defaultValue;
     }
 

@@ -4,7 +4,7 @@ public static class RemoteBinding
 {
     /// <summary>
     /// Gives each <see cref="RemoteField"/> of the object its remote value. A member whose value is missing stays as it is,
-    /// and so does one whose value doesn't convert, which is logged. Nested objects are not entered.
+    /// and so does one whose value doesn't convert or is out of range, which is logged. Nested objects are not entered.
     /// </summary>
     public static void BindRemoteConfig(this object owner)
     {
@@ -24,8 +24,7 @@ public static class RemoteBinding
         try
         {
             object value = remote.GetValue(member.Type);
-            int least = member.Marker.MinLength;
-            return value is Array items && items.Length < least ? throw new FormatException($"It needs {least} items.") : value;
+            return member.Marker.FaultOf(value) is { } fault ? throw new FormatException(fault) : value;
         }
         catch (Exception error) when (RemoteConfigExtensions.IsConversionError(error))
         {

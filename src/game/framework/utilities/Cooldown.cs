@@ -17,7 +17,7 @@ public sealed class Cooldown(string key, TimeSpan? cooldown = null)
 
         // Buttons ask in every frame, so the date is parsed again only when the store has changed.
         var store = (Run.Current, KeyValueStore.Version);
-        if (_readAt != store) (_lastUse, _readAt) = (VostrelPrefs.Default.GetDateTime(key), store);
+        if (_readAt != store || _lastUse > Clock.UtcNow) (_lastUse, _readAt) = (VostrelPrefs.Default.GetPastTime(key), store);
         if (_lastUse is not { } lastUse) return true;
         var elapsed = Clock.UtcNow - lastUse;
         if (elapsed > cooldown) return true;

@@ -10,11 +10,12 @@ public sealed class GoalController : PermanentV2<GoalController>
     const string LifetimeKey = "goals_lifetime";
     const string ClaimedKey = "goals_claimed";
     const string OwedKey = "goals_owed";
+    const long MostPoints = 1_000_000_000;
 
     public int baseCost = 500;
 
     /// <summary>The share of a goal that each finishing tier earns, from the worst up.</summary>
-    [RemoteField("goal_medal_mults", MinLength = 6)]
+    [RemoteField("goal_medal_mults", MinLength = 6, Min = 0, Max = 10)]
     public float[] medalMults = [0.2f, 0.25f, 0.3333333f, 0.4f, 0.5f, 0.6666667f];
 
     public event EventHandler<GoalState>? onUpdate;
@@ -52,6 +53,8 @@ public sealed class GoalController : PermanentV2<GoalController>
     {
         base.Register();
         RemoteBinding.BindRemoteConfig(this);
+        foreach (string key in (string[])[LifetimeKey, ClaimedKey, OwedKey]) Prefs.Get(key, 0L).Within(0, MostPoints);
+        if (Claimed > Lifetime) Lifetime = Claimed;
     }
 
     public int Calculate(int tier) => (int)(medalMults[tier] * baseCost);

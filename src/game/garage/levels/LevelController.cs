@@ -3,6 +3,9 @@ namespace Game.Logic.Leveling;
 /// <summary>Turns merges into experience. A level that is reached stays pending, across restarts too, until it is granted.</summary>
 public sealed class LevelController : Controller<LevelController>, ScreenEvents.IEventRequester
 {
+    /// <summary>Far beyond a lifetime of merging.</summary>
+    const long MostXp = 1_000_000_000_000_000;
+
     static readonly RunLocal<EventHandler<Level>?> _onCharacterLevel = new();
 
     PrefHolder<long> _lifetimeXp;
@@ -47,9 +50,15 @@ public sealed class LevelController : Controller<LevelController>, ScreenEvents.
     public override void Register()
     {
         base.Register();
-        _lifetimeXp = TravelerSettings.GetPref("lifetime_xp", 0L);
+        _lifetimeXp = TravelerSettings.GetPref("lifetime_xp", 0L).Within(0, MostXp);
         _lastSeenLevel = TravelerSettings.GetPref("last_seen_level", 0);
+
+        // Either value stands in for the other when that is lost, so that no level is taken back or paid again.
+        bool hadLevel = _lastSeenLevel.HasValue;
+        _lastSeenLevel.Within(0, levels.Count - 1);
+        if (_lifetimeXp.Get() == 0 && LastGranted.index > 0) _lifetimeXp.Set(LastGranted.xpStart);
         UpdateLevel();
+        if (hadLevel && !_lastSeenLevel.HasValue) _lastSeenLevel.Set(_current.index);
         if (_lifetimeXp.Get() < _current.xpStart) _lifetimeXp.Set(_current.xpStart);
     }
 

@@ -6,7 +6,7 @@ public sealed class MergeAdController : PermanentV2<MergeAdController>
     const string ShownKey = "interstitial_count";
 
     /// <summary>The countdown is drawn from the first up to, but not including, the second.</summary>
-    [RemoteField("interstitial_range", MinLength = 2)] public int[] interstitialRange = [7, 10];
+    [RemoteField("interstitial_range", MinLength = 2, Min = 1, Max = 1000)] public int[] interstitialRange = [7, 10];
 
     /// <summary>Skips the next return without counting it.</summary>
     public bool delayNext;
@@ -21,7 +21,8 @@ public sealed class MergeAdController : PermanentV2<MergeAdController>
         set => VostrelPrefs.Default.SetInt(ShownKey, value).Save();
     }
 
-    public void GenerateNext() => _nextAd = VostrelRandom.Range(interstitialRange[0], interstitialRange[1]);
+    public void GenerateNext() =>
+        _nextAd = VostrelRandom.Range(interstitialRange[0], Math.Max(interstitialRange[0], interstitialRange[1]));
 
     /// <summary>Counts one return. Once the countdown has run out, every return tries until an ad is ready.</summary>
     public bool MaybeShowAd()

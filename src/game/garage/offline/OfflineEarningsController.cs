@@ -13,13 +13,16 @@ public sealed class OfflineEarningsController : Controller<OfflineEarningsContro
     static readonly RunLocal<bool> _skipNext = new();
 
     /// <summary>The shortest absence that is collected.</summary>
-    [RemoteField("offline_earnings_minutes")] public float minutes = DefaultMinutes;
+    [RemoteField("offline_earnings_minutes", Min = 0.01, Max = 60)] public float minutes = DefaultMinutes;
 
     /// <summary>The longest absence that pays. The remote value is in minutes too, whatever its key says.</summary>
-    [RemoteField("offline_earnings_max_seconds")] public long maxMinutes = 120;
+    [RemoteField("offline_earnings_max_seconds", Min = 1, Max = 1e5)] public long maxMinutes = 120;
 
     PrefHolder<DateTime?> _paused;
     UInt128 _rewards;
+
+    /// <summary>The date at which the run would have started, going by the last frame. It moves only when the date jumps.</summary>
+    DateTime? _origin;
 
     /// <summary>Set on leaving for the night drive, which is not time away.</summary>
     public static ref bool SkipNext => ref _skipNext.Value;
@@ -106,8 +109,17 @@ public sealed class OfflineEarningsController : Controller<OfflineEarningsContro
         SkipNext = false;
     }
 
+    /// <summary>A machine that slept, or whose clock was put forward, tells nobody. That is time away too.</summary>
+    protected override void OnFrame()
+    {
+        var origin = Clock.UtcNow.AddSeconds(-Clock.RealTime);
+        if ((origin - _origin)?.TotalMinutes >= Math.Max(minutes, 1)) CollectRewards();
+        _origin = origin;
+    }
+
     protected override void OnAppPause(bool paused)
     {
+        _origin = null;
         if (paused) Mark();
         else if (VostrelAds.Rewarded.IsShowing) _paused.Set(null);
         else ResumeGame();

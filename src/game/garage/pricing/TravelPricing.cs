@@ -9,6 +9,7 @@ public sealed class TravelPricing(TravelerConfig config)
     const string CashSuffix = "cash";
     const string GemsSuffix = "gems";
     const string AdsSuffix = "ads";
+    const int MostPurchases = 1_000_000;
 
     /// <summary>How many cars below the dearest cash one also compete for best value.</summary>
     const int BestValueReach = 3;
@@ -120,7 +121,7 @@ public sealed class TravelPricing(TravelerConfig config)
 
     Price InGems(TravelerItem item) => new(Gems, GemPrice(item));
 
-    PrefHolder<int> Purchases(TravelerItem item, string suffix) => Prefs.Get(Key(item, suffix), 0);
+    PrefHolder<int> Purchases(TravelerItem item, string suffix) => Prefs.Get(Key(item, suffix), 0).Within(0, MostPurchases);
 
     /// <summary>One row of the store.</summary>
     public readonly record struct ItemListing(TravelerItem item, bool locked, bool revealed, Price price)

@@ -1,3 +1,5 @@
+using Game.Screens.Gems;
+
 namespace Game.Model;
 
 /// <summary>Makes a stored garage playable again, moving or dropping only what is wrong. Each step returns what it found.</summary>
@@ -40,6 +42,28 @@ static class RecordRepair
             if (wrong) faults.Add(fault);
             return wrong;
         }
+    }
+
+    /// <summary>Levels and offers are granted only once, so what they gave comes back from their own records or never.</summary>
+    public static List<string> MendGrants(JsonTravel record, int lastGrantedLevel, uint mostLanes)
+    {
+        var first = new JsonTravel();
+        var (pads, lanes) = (Math.Clamp(TravelerSettings.Active.startingPads, FewestPads, first.unlockedPads), first.lanes);
+        for (int level = 1; level <= lastGrantedLevel; level++)
+            (pads, lanes) = (pads + EconomyHelpers.GetPadReward(level), Math.Min(lanes + EconomyHelpers.GetLaneReward(level), mostLanes));
+
+        List<string> faults = record.unlockedPads < pads || record.lanes < lanes ? ["fewer pads or lanes than its levels gave"] : [];
+        (record.unlockedPads, record.lanes) = (Math.Max(record.unlockedPads, pads), Math.Max(record.lanes, lanes));
+        for (int pad = 0; pad < JsonTravel.PremiumPadCount; pad++)
+        {
+            if (record.premiumPads[pad] || !(WasTaken($"{pad + 1}") || WasTaken("combo"))) continue;
+            record.premiumPads[pad] = true;
+            faults.Add("a premium pad is missing");
+        }
+
+        return faults;
+
+        static bool WasTaken(string offer) => GemPurchaseListener.PurchaseCountFor($"{ShopOffer.PadsPrefix}.{offer}") > 0;
     }
 
     /// <summary>A car with nowhere to stand waits in a crate for the next free pad.</summary>

@@ -5,7 +5,7 @@ public sealed partial class TravelController
 {
     static readonly RunLocal<JsonTravel?> _json = new();
 
-    /// <summary>The record is mended in two passes, and the second must not replace the text that the first kept.</summary>
+    /// <summary>The record is mended in several passes, and a later one must not replace the text that the first kept.</summary>
     static readonly RunLocal<JsonTravel?> _keptDamaged = new();
 
     public static JsonTravel Json
@@ -33,7 +33,11 @@ public sealed partial class TravelController
         else faults.AddRange(RecordRepair.MendContents(stored));
         _json.Value = stored ?? new JsonTravel(Math.Max(TravelerSettings.Active.startingPads, RecordRepair.FewestPads));
         SaveIfMended(faults);
-        if (stored is null) Save();
+        if (stored is not null) return;
+
+        // A new record is not worth keeping aside, least of all in the place of the text that it replaces.
+        _keptDamaged.Value = Json;
+        Save();
     }
 
     /// <summary>Writes the record to the store, which reaches the disk with the next flush.</summary>

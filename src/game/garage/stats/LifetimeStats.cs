@@ -31,7 +31,7 @@ public sealed class LifetimeStats(TravelerConfig config)
         set => Today(StreetRacesKey).Set(value, false);
     }
 
-    public PrefHolder<long> Laps { get; } = config.prefs.Get("lifetime_laps", 0L);
+    public PrefHolder<long> Laps { get; } = config.prefs.Get("lifetime_laps", 0L).Within(0, long.MaxValue / 2);
 
     /// <summary>The highest catalogue index ever acquired.</summary>
     public PrefHolder<int> TopCar { get; } = WithinCatalogue(config.prefs.Get("highest_acquired", 0), config.travelers.Length);

@@ -13,12 +13,12 @@ public sealed record CurrencyExchange(Currency currency, UInt128 amount);
 public class Currency : Asset, INameable, IRemoteId
 {
     /// <summary>The cap of the total; negative for none.</summary>
-    [RemoteField("currency_max")] public long Max = -1;
+    [RemoteField("currency_max", Min = 1, None = -1)] public long Max = -1;
 
-    [RemoteField("currency_start")] public ulong StartAmount;
+    [RemoteField("currency_start", Max = 1e9)] public ulong StartAmount;
 
     /// <summary>Unless negative, overwrites the total at every load.</summary>
-    [RemoteField("currency_force")] public long ForceAmount = -1;
+    [RemoteField("currency_force", Min = 1, Max = 1e15, None = -1)] public long ForceAmount = -1;
 
     public Sprite? ColorSprite;
     public Sprite? PlainSprite;
@@ -76,7 +76,8 @@ public class Currency : Asset, INameable, IRemoteId
     {
         if (amount == 0) return Unchanged();
         var (total, spendable) = (Total(), Spendable());
-        SetTotal(Max < 0 ? total + amount : UInt128.Min((ulong)Max, total + amount));
+        // A cap stops a balance from growing. One that is lowered takes nothing away.
+        SetTotal(total + UInt128.Min(amount, UInt128.Max(total, Max < 0 ? UInt128.MaxValue : (ulong)Max) - total));
         if (staged) SetStaged(Staged() + amount);
         MarkAdded();
         AmountsChanged(total, spendable);
@@ -122,11 +123,12 @@ public class Currency : Asset, INameable, IRemoteId
 
     public void Clear() => InitializeData(reset: true);
 
-    /// <summary>Loads the record or starts a new one. Raises no event and saves nothing.</summary>
+    /// <summary>Loads the record, or the balance in a damaged one, or starts anew. Raises no event and saves nothing.</summary>
     public void InitializeData(bool reset)
     {
+        var salvaged = reset ? null : RecordJson.Salvage<CurrencyModifier>(Prefs.GetString(Key), []);
         bool loaded = !reset && MoneyRecords.TryLoad(Prefs, Key, json => _data = RecordJson.Read<CurrencyModifier>(json)!);
-        if (!loaded) _data = new CurrencyModifier { Total = StartAmount, Lifetime = StartAmount };
+        if (!loaded) _data = salvaged is { } rest && rest.Total > 0 ? rest : new() { Total = StartAmount, Lifetime = StartAmount };
         long forced = TakeLegacyAmount() ?? ForceAmount;
         if (forced >= 0) SetTotal((ulong)forced);
         _dirty = !loaded || forced >= 0;

@@ -49,14 +49,14 @@ public sealed class NightDriveFinishScreen : Controller<NightDriveFinishScreen>,
     /// <summary>In seconds. It means nothing while there is no <see cref="BestCar"/>.</summary>
     public static float BestTime
     {
-        get => TravelerSettings.Active.prefs.GetFloat(BestTimeKey);
+        get => TravelerSettings.GetPref(BestTimeKey, 0f).Within(0, int.MaxValue);
         set => TravelerSettings.Active.prefs.SetFloat(BestTimeKey, value).Save();
     }
 
     /// <summary>A catalogue index, or -1 before the first finish.</summary>
     public static int BestCar
     {
-        get => TravelerSettings.Active.prefs.GetInt(BestCarKey, -1);
+        get => TravelerSettings.GetPref(BestCarKey, -1).Within(-1, TravelerSettings.Active.travelers.Length - 1);
         set => TravelerSettings.Active.prefs.SetInt(BestCarKey, value).Save();
     }
 
@@ -163,7 +163,7 @@ public sealed class NightDriveFinishScreen : Controller<NightDriveFinishScreen>,
     bool RecordBest(TimeSpan time)
     {
         var holder = TravelerSettings.Active.GetTraveler(BestCar);
-        bool isBest = holder is null || time < SpanOf(BestTime);
+        bool isBest = holder is null || BestTime == 0 || time < SpanOf(BestTime);
         if (isBest) (holder, BestCar, BestTime) = (_car, _car.index, (float)time.TotalSeconds);
         bestCar.SetSpawn(holder!);
         bestTime.Value = FormatTime(BestTime);

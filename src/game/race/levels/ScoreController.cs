@@ -27,7 +27,7 @@ public sealed class ScoreController : FakeController<ScoreController>
         _sessionScore = 0;
     }
 
-    /// <summary>A stored value of another type would fail every read, so it is dropped.</summary>
+    /// <summary>A stored value of another type would fail every read, so it is dropped once its file has been copied.</summary>
     static PrefValueHolder<long> HoldLifetimeScore()
     {
         var holder = new PrefValueHolder<long>("lifetime_score");
@@ -38,6 +38,7 @@ public sealed class ScoreController : FakeController<ScoreController>
         catch (InvalidCastException error)
         {
             Log.Error($"{error.Message} It starts again from 0.");
+            SafeFile.SetAside(holder.Prefs.Path, leaveOriginal: true);
             holder.Prefs.Delete(holder.Key);
         }
 

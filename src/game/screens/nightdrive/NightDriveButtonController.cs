@@ -30,7 +30,7 @@ public sealed class NightDriveButtonController : Controller<NightDriveButtonCont
     /// <summary>In UTC. Null before the first race, and after a cooldown was ended early.</summary>
     public static DateTime? LastUse
     {
-        get => TravelerSettings.Active.prefs.GetDateTime(Key);
+        get => TravelerSettings.Active.prefs.GetPastTime(Key);
         set => TravelerSettings.Active.prefs.SetDateTime(Key, value).Save();
     }
 
@@ -38,8 +38,8 @@ public sealed class NightDriveButtonController : Controller<NightDriveButtonCont
     {
         get
         {
-            if (_stored?.Version != KeyValueStore.Version) _stored = (KeyValueStore.Version, LastUse);
-            return _stored.Value.LastUse + TimeSpan.FromMinutes(minutes) - Clock.UtcNow ?? TimeSpan.Zero;
+            if (_stored?.Version != KeyValueStore.Version || _stored?.LastUse > Clock.UtcNow) _stored = (KeyValueStore.Version, LastUse);
+            return _stored?.LastUse + TimeSpan.FromMinutes(minutes) - Clock.UtcNow ?? TimeSpan.Zero;
         }
     }
 

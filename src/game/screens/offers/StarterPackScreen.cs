@@ -28,7 +28,7 @@ public sealed class StarterPackScreen : Controller<StarterPackScreen>
     public bool Check()
     {
         if (GemPurchaseListener.PurchaseCount > 0) return false;
-        if (Prefs.GetDateTime(LastSeenKey) is not { } last)
+        if (Prefs.GetPastTime(LastSeenKey) is not { } last)
         {
             RestartClock();
             return false;

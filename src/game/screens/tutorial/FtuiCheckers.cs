@@ -22,9 +22,11 @@ public class BaseChecker(IEnumerable<GameStates.State> states) : IFtuiChecker
     protected virtual bool? OnCheck(FtuiSequence sequence) => true;
 }
 
+/// <summary>A garage that has lost its cars and its cash can drive no lap, and needs the crate that comes next.</summary>
 public sealed class FirstLapChecker : BaseChecker
 {
-    protected override bool? OnCheck(FtuiSequence sequence) => LifetimeStats.Active.Laps.Get() > 0;
+    protected override bool? OnCheck(FtuiSequence sequence) =>
+        LifetimeStats.Active.Laps.Get() > 0 || (TravelController.Json.travelers.Count == 0 && !FtuiTargets.CanBuy);
 }
 
 public sealed class NightDriveChecker : BaseChecker

@@ -23,7 +23,7 @@ public abstract class Flasher : Component
     protected IEnumerator Pulse(Color color)
     {
         var (duration, curve) = (FlashSettings.Duration, FlashSettings.Curve);
-        if ((Clock.UtcNow - _lastFlash).TotalSeconds < FlashSettings.Cooldown) yield break;
+        if ((Clock.UtcNow - _lastFlash).Duration().TotalSeconds < FlashSettings.Cooldown) yield break;
         _lastFlash = Clock.UtcNow;
         for (float elapsed = -Clock.Delta; elapsed < duration;)
         {

@@ -48,7 +48,8 @@ public sealed class Spinner : Component
     public void GrantOwed()
     {
         if (Spinning || !VostrelPrefs.Default.HasKey(OwedKey)) return;
-        var result = (SpinResult)VostrelPrefs.Default.GetInt(OwedKey);
+        var result = (SpinResult)VostrelPrefs.Default.GetInt(OwedKey, -1);
+        if (!Enum.IsDefined(result)) KeyValueStore.KeepDamaged(OwedKey, "there is no such prize.");
         VostrelPrefs.Default.DeleteKey(OwedKey).Save();
         if (!Enum.IsDefined(result)) return;
         Log.Info($"Grant Spin: {result}");

@@ -46,7 +46,7 @@ public sealed class AdButtonOptimist : Component
     {
         (button.Interactable, _error) = (false, false);
         var since = Clock.UtcNow;
-        while (_ad is not { IsReady: true } && (Clock.UtcNow - since).TotalSeconds < loadTimeout)
+        while (_ad is not { IsReady: true } && (Clock.UtcNow - since).Duration().TotalSeconds < loadTimeout)
         {
             _loading = true;
             RefreshGroups();

@@ -47,13 +47,13 @@ public static class VostrelRateHelpers
 
     public static DateTime? LastShow
     {
-        get => PlayerPrefsX.GetDateTime(LastShowKey);
+        get => VostrelPrefs.Default.GetPastTime(LastShowKey);
         set => Store(PlayerPrefsX.SetDateTime, LastShowKey, value);
     }
 
     public static DateTime? FirstCheck
     {
-        get => PlayerPrefsX.GetDateTime(FirstCheckKey);
+        get => VostrelPrefs.Default.GetPastTime(FirstCheckKey);
         set => Store(PlayerPrefsX.SetDateTime, FirstCheckKey, value);
     }
 

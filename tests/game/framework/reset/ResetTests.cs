@@ -49,7 +49,9 @@ public class ResetTests
         static string[] Everything(Player player)
         {
             player.Wait(3);
-            return [.. KeyValueStore.Keys.Order(), KeyValueStore.GetString(Profile.GarageKey), .. player.Texts];
+            // The reminders are set up once in a run, at its start.
+            var keys = KeyValueStore.Keys.Where(key => !key.StartsWith("retention_"));
+            return [.. keys.Order(), KeyValueStore.GetString(Profile.GarageKey), .. player.Texts];
         }
     }
 }

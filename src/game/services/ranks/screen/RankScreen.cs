@@ -37,7 +37,7 @@ public sealed class RankScreen : Controller<RankScreen>
 
     public static DateTime? LastOpened
     {
-        get => VostrelPrefs.Default.GetDateTime(LastOpenedKey);
+        get => VostrelPrefs.Default.GetPastTime(LastOpenedKey);
         set => VostrelPrefs.Default.SetDateTime(LastOpenedKey, value).Save();
     }
 
@@ -57,7 +57,7 @@ public sealed class RankScreen : Controller<RankScreen>
     bool InSocial => State is View.SocialStandard or View.SocialDrive;
 
     bool IsFresh => !Run.Current.IsEditor && InList && _downloads is not null
-        && Clock.UtcNow - _lastFetch < TimeSpan.FromSeconds(RankController.Instance.freshness);
+        && (Clock.UtcNow - _lastFetch)?.Duration() < TimeSpan.FromSeconds(RankController.Instance.freshness);
 
     /// <summary>Between cash and the night drive.</summary>
     public void OnStateToggle() => State = State switch

@@ -8,16 +8,20 @@ public static class SunsetBackdrop
     public static readonly Sprite Picture = Backdrops.Screen("sunset", $"""
         {Backdrops.Sky("#120F38", "#8A2C86", "#8A2C86")}
         {Each(46, i => $"<circle cx='{Scatter(i, 1080)}' cy='{Scatter(i + 90, 760)}' r='{2 + i % 3}' fill='#fff' opacity='.4'/>")}
-        {Backdrops.Glow(540, 940, 760, 520, "#FF4F9A", 0.75f)}
-        <linearGradient id="sun" x2="0" y2="1"><stop stop-color="#FFE14D"/><stop offset=".7" stop-color="#FF4F9A"/></linearGradient>
+        {Backdrops.Glow(540, 940, 760, 520, Theme.Attention, 0.75f)}
+        <linearGradient id="sun" x2="0" y2="1">
+          <stop stop-color="{Theme.Gold.ToHex()}"/><stop offset=".7" stop-color="{Theme.Attention.ToHex()}"/>
+        </linearGradient>
         <clipPath id="slats"><path d="M0 0H1080V780H0z{Each(6, i => $"M0 {786 + 44 * i + 3 * i}h1080v{41 - 4 * i}H0z")}"/></clipPath>
         <circle cx="540" cy="900" r="310" fill="url(#sun)" clip-path="url(#slats)"/>
         <path d="{Each(18, Tower)}" fill="#24154F"/>
-        <linearGradient id="floor" x2="0" y2="1"><stop stop-color="#34186B"/><stop offset=".6" stop-color="#0E1030"/></linearGradient>
+        <linearGradient id="floor" x2="0" y2="1">
+          <stop stop-color="#34186B"/><stop offset=".6" stop-color="{Theme.Ink.ToHex()}"/>
+        </linearGradient>
         <rect y="{Horizon}" width="1080" height="880" fill="url(#floor)"/>
-        <path d="{Each(25, LineAway)}{Each(9, LineAcross)}" fill="none" stroke="#FF4F9A" stroke-width="3" opacity=".4"/>
+        <path d="{Each(25, LineAway)}{Each(9, LineAcross)}" fill="none" stroke="{Theme.Attention.ToHex()}" stroke-width="3" opacity=".4"/>
         <path d="M0 {Horizon}h1080" stroke="#FF8FC0" stroke-width="5"/>
-        {Backdrops.Glow(540, 1600, 760, 330, "#0E1030", 1)}
+        {Backdrops.Glow(540, 1600, 760, 330, Theme.Ink, 1)}
         """);
 
     static string Each(int count, Func<int, string> part) => string.Concat(Enumerable.Range(0, count).Select(part));

@@ -7,7 +7,7 @@ public static class RatingView
 
     static string Game => DrovaniteApp.Product.Name;
 
-    public static SceneObject OptionsRow() => OptionsView.Row(Icons.Star, $"Rate {Game}").With(new RateButton());
+    public static SceneObject OptionsRow() => Ui.ActionRow(Icons.Star, $"Rate {Game}").With(new RateButton());
 
     /// <summary>Only the alert comes by itself, so the stars wait to be asked for.</summary>
     public static SceneObject Build()

@@ -10,7 +10,7 @@ public static class GaragePlaces
     public static readonly Vector2 Quests = Menu(0), Wheel = Menu(1), Warp = Menu(2);
     public static readonly Vector2 Upgrades = Menu(3), Ranks = Menu(4), Options = Menu(5);
     public static readonly Vector2 Race = Bar(106), Speed = Bar(278), QuickBuy = Bar(540), Cars = Bar(802), Bin = Bar(974);
-    public static readonly Vector2 Cash = new(392, 98), Gems = new(820, 62), Wrenches = new(820, 132);
+    public static readonly Vector2 Gems = new(820, 62), Wrenches = new(820, 132);
     public static readonly Vector2 GemsPlus = new(1016, 62), WrenchesPlus = new(1016, 132);
     public static readonly Vector2 Multiplier = new(540, 1650), Helicopter = new(540, 446);
 

@@ -60,7 +60,7 @@ public sealed class PadView
 
     public static SceneObject Build(int index) => new PadView(index)._root;
 
-    static SceneObject Spawn(out CarSpawn spawn, float scale) => Ui.Stand(new SceneObject("Spawn").With(spawn = new CarSpawn()), scale);
+    static SceneObject Spawn(out CarSpawn spawn, float scale) => Ui.Stand(CarViews.SpawnPoint(out spawn), scale);
 
     static SceneObject Badges(CarSpawn spawn, SceneObject shadow, out SceneObject parked, out SceneObject driving)
     {

@@ -18,22 +18,22 @@ public static class TrackView
 
     static readonly Sprite Floor = Backdrops.Screen("garage", $"""
         {Backdrops.Sky("#3A2470", "#1B1E4E", "#141737")}
-        {Backdrops.Glow(540, 1010, 780, 920, "#3D8BFF", 0.34f)}
-        {Backdrops.Glow(1000, 150, 520, 380, "#FF4F9A", 0.16f)}
-        {Road("#39E1FF", 176, "opacity='.09'")}
-        {Road("#39E1FF", 152, "opacity='.3'")}
-        {Road("#F4F1E8", RoadWidth)}
-        {Road("#FF4F9A", RoadWidth, "stroke-dasharray='34.22'")}
-        {Road("#15173A", 114)}
-        {Road("#23264A", 104)}
-        {Road("#C9D2FF", 5, "opacity='.4' stroke-dasharray='30 33.73'")}
+        {Backdrops.Glow(540, 1010, 780, 920, Theme.Ad, 0.34f)}
+        {Backdrops.Glow(1000, 150, 520, 380, Theme.Attention, 0.16f)}
+        {Road(Theme.Highlight, 176, "opacity='.09'")}
+        {Road(Theme.Highlight, 152, "opacity='.3'")}
+        {Road(Color.Rgb(0xF4F1E8), RoadWidth)}
+        {Road(Theme.Attention, RoadWidth, "stroke-dasharray='34.22'")}
+        {Road(Color.Rgb(0x15173A), 114)}
+        {Road(Color.Rgb(0x23264A), 104)}
+        {Road(Color.Rgb(0xC9D2FF), 5, "opacity='.4' stroke-dasharray='30 33.73'")}
         <linearGradient id="infield" x2="0" y2="1"><stop stop-color="#3F4791"/><stop offset="1" stop-color="#2F3574"/></linearGradient>
         <rect x="162" y="512" width="756" height="1000" rx="134" fill="url(#infield)"/>
         {string.Concat(Enumerable.Range(0, GaragePlaces.PadCount).Select(Bay))}
-        <rect x="40" y="989" width="112" height="42" fill="#0E1030"/>
+        <rect x="40" y="989" width="112" height="42" fill="{Theme.Ink.ToHex()}"/>
         <path d="M40 996h112M54 1010h98M40 1024h112" stroke="#fff" stroke-width="14" stroke-dasharray="14"/>
-        <rect y="1680" width="1080" height="240" fill="#0E1030" opacity=".78"/>
-        <rect y="1678" width="1080" height="3" fill="#39E1FF" opacity=".18"/>
+        <rect y="1680" width="1080" height="240" fill="{Theme.Ink.ToHex()}" opacity=".78"/>
+        <rect y="1678" width="1080" height="3" fill="{Theme.Highlight.ToHex()}" opacity=".18"/>
         """);
 
     public static SceneObject Backdrop() => Ui.Group("Backdrop").With(new Image(Floor) { Stretch = true });
@@ -81,14 +81,17 @@ public static class TrackView
         }
     }
 
-    static string Road(string color, float width, string style = "") =>
-        $"""<rect x="96" y="446" width="888" height="1132" rx="200" fill="none" stroke="{color}" stroke-width="{width}" {style}/>""";
+    static string Road(Color color, float width, string style = "") => $"""
+        <rect x="96" y="446" width="888" height="1132" rx="200" fill="none" stroke="{color.ToHex()}" stroke-width="{width}" {style}/>
+        """;
 
     /// <summary>The faint mark of a pad that is still to be earned.</summary>
     static string Bay(int pad)
     {
         var corner = GaragePlaces.Pad(pad) - GaragePlaces.PadSize / 2;
-        return $"""<rect x="{corner.X + 6}" y="{corner.Y + 6}" width="196" height="148" rx="32" fill="#171A40" opacity=".2"/>""";
+        return $"""
+            <rect x="{corner.X + 6}" y="{corner.Y + 6}" width="196" height="148" rx="32" fill="{Theme.Well.ToHex()}" opacity=".2"/>
+            """;
     }
 
     /// <summary>Takes a drop anywhere on the road. Its own rectangle is the finish line, where the tutorial points.</summary>

@@ -23,7 +23,7 @@ public static class CarPopups
 
         var animator = new Animator(
             new AnimatorState(MergedCarScreen.RevealState, 1.1f, Merge),
-            new AnimatorState(MergedCarScreen.ScreenshotState, 0.4f, Pose) { Events = [(0.3f, screen._AnimScreenshot)] });
+            Ui.PhotoPose(MergedCarScreen.ScreenshotState, buttons, signature, screen._AnimScreenshot));
         return Ui.Celebration("NEW CAR!", [stage.Root, .. twins, buttons, signature]).Named("New Car")
             .With(animator, new FramerateAnimator(), screen, SoundAssets.WhenShown(Clips.NewCar)).ShownIn(GameStates.State.MergeCar);
 
@@ -37,12 +37,6 @@ public static class CarPopups
             }
 
             stage.Reveal(Maths.InverseLerp(Impact, 1, t));
-        }
-
-        void Pose(float t)
-        {
-            buttons.SetActive(t >= 1);
-            signature.SetActive(t < 1);
         }
     }
 

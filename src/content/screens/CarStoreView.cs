@@ -8,7 +8,6 @@ namespace Drovanite.Content;
 /// <summary>The car store, and the garage's two buttons for buying cars.</summary>
 public static class CarStoreView
 {
-    const string PremiumOffer = "drovanite.deal.premium";
     const string NoFreePad = "No free pad: merge or scrap a car";
     const float RowHeight = 260;
     const float TextLeft = 350;
@@ -126,5 +125,5 @@ public static class CarStoreView
         Ui.Showcase(Icons.Crown, 96, Theme.Title).AtLeft(36),
         Ui.Label("Go Premium", 44, 460, Theme.Gold, TextAlign.Left).AtLeft(164, 24),
         Ui.Caption("No more ads between screens", 480, align: TextAlign.Left).AtLeft(164, -28),
-        OfferViews.GetButton(OfferCatalogue.Get(PremiumOffer), "Go Premium", 220, BuyHeight).AtRight(24, 4));
+        OfferViews.GetButton(OfferCatalogue.Get(OfferAssets.PremiumId), "Go Premium", 220, BuyHeight).AtRight(24, 4));
 }

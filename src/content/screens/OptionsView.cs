@@ -14,24 +14,14 @@ public static class OptionsView
             "Options",
             Ui.Switch(Icons.Sound, "Sound", out var sound),
             Ui.Switch(Icons.Music, "Music", out var music),
-            Row(Icons.Share, "Share your garage").With(share),
+            Ui.ActionRow(Icons.Share, "Share your garage").With(share),
             RatingView.OptionsRow(),
-            Row(Icons.Gear, "Developer menu").Opens(GameStates.State.DevMenu).With(new DevelopersOnly()),
+            Ui.ActionRow(Icons.Gear, "Developer menu").Opens(GameStates.State.DevMenu).With(new DevelopersOnly()),
             Ui.Row(Version().Solid().With(new Button()).OnClick(options.DebugTaps), Reset()));
         share.Hide = [.. screen.Children];
         share.Flash = screen.AddChild(Ui.Group("Flash").With(new Image(), new CameraFlash()).Hidden());
         return screen.With(options, new AudioOptions { Sfx = sound, Music = music });
     }
-
-    /// <summary>A row that does something, to stand among the switches.</summary>
-    public static SceneObject Row(Sprite icon, string text) => Ui.Button(
-        text,
-        Theme.Neutral,
-        Ui.ContentWidth,
-        Ui.ButtonHeight,
-        Ui.Icon(icon, 72).AtLeft(32),
-        Ui.Label(text, 48, 660, align: TextAlign.Left).AtLeft(132),
-        Ui.Icon(Icons.Arrow, 48).AtRight(42));
 
     static SceneObject Version() => new SceneObject(
         "Version",

@@ -12,8 +12,10 @@ public static class WheelView
     static readonly Sprite Face = Disc("wheel face", FaceRadius + 16, $"""
         {string.Concat(WheelPrize.All.Select(PaintWedge))}
         <radialGradient id="depth">
-          <stop offset=".15" stop-color="#0E1030" stop-opacity=".55"/><stop offset=".55" stop-color="#0E1030" stop-opacity="0"/>
-          <stop offset=".9" stop-color="#0E1030" stop-opacity="0"/><stop offset="1" stop-color="#0E1030" stop-opacity=".4"/>
+          <stop offset=".15" stop-color="{Theme.Ink.ToHex()}" stop-opacity=".55"/>
+          <stop offset=".55" stop-color="{Theme.Ink.ToHex()}" stop-opacity="0"/>
+          <stop offset=".9" stop-color="{Theme.Ink.ToHex()}" stop-opacity="0"/>
+          <stop offset="1" stop-color="{Theme.Ink.ToHex()}" stop-opacity=".4"/>
         </radialGradient>
         <circle r="{FaceRadius}" fill="url(#depth)"/>
         {string.Concat(WheelPrize.All.Select((_, index) => PaintPeg(index)))}
@@ -21,14 +23,14 @@ public static class WheelView
 
     static readonly Sprite Rim = Disc("wheel rim", RimRadius + 14, $"""
         <linearGradient id="brass" x2="0" y2="1"><stop stop-color="#FFE98A"/><stop offset="1" stop-color="#E8920C"/></linearGradient>
-        <circle cy="13" r="{RimRadius}" fill="#0E1030" opacity=".6"/>
+        <circle cy="13" r="{RimRadius}" fill="{Theme.Ink.ToHex()}" opacity=".6"/>
         <circle r="{RimRadius}" fill="url(#brass)"/>
         <circle r="{RimRadius - 9}" fill="#3A1F7A"/>
         <circle r="{FaceRadius + 7}" fill="url(#brass)"/>
         """);
 
-    static readonly Sprite Pointer = Disc("wheel pointer", 90, """
-        <path d="M0 84-31 18A35 35 0 1 1 31 18Z" fill="#0E1030" opacity=".45" transform="translate(3 5)"/>
+    static readonly Sprite Pointer = Disc("wheel pointer", 90, $"""
+        <path d="M0 84-31 18A35 35 0 1 1 31 18Z" fill="{Theme.Ink.ToHex()}" opacity=".45" transform="translate(3 5)"/>
         <path d="M0 80-31 16A35 35 0 1 1 31 16Z" fill="#FF3B57" stroke="#fff" stroke-width="7" stroke-linejoin="round"/>
         <circle r="12" fill="#fff"/>
         """);
@@ -115,8 +117,8 @@ public static class WheelView
     static string PaintPeg(int index) => $"""
         <g transform="rotate({(index + 0.5f) * WedgeDegrees})">
           <path d="M0 0V{-FaceRadius}" stroke="#fff" stroke-width="5"/>
-          <circle cy="{10 - FaceRadius}" r="15" fill="#0E1030" opacity=".45"/>
-          <circle cy="{10 - FaceRadius}" r="11" fill="#fff" stroke="#A9B1E8" stroke-width="3"/>
+          <circle cy="{10 - FaceRadius}" r="15" fill="{Theme.Ink.ToHex()}" opacity=".45"/>
+          <circle cy="{10 - FaceRadius}" r="11" fill="#fff" stroke="{Theme.Quiet.ToHex()}" stroke-width="3"/>
         </g>
         """;
 

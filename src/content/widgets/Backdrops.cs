@@ -7,8 +7,8 @@ public static class Backdrops
 {
     public static readonly Sprite Celebration = Screen("celebration", $"""
         {Sky("#2A1A5E", "#1D1750", "#141737")}
-        <path d="{Rays(540, 860, 12)}" fill="#39E1FF" opacity=".08"/>
-        {Glow(540, 860, 640, 580, "#8B5CF6", 0.62f)}
+        <path d="{Rays(540, 860, 12)}" fill="{Theme.Highlight.ToHex()}" opacity=".08"/>
+        {Glow(540, 860, 640, 580, Theme.Gems, 0.62f)}
         """);
 
     /// <summary>A picture as large as the screen, in screen units with y running down.</summary>
@@ -22,9 +22,9 @@ public static class Backdrops
         <rect width="1080" height="1920" fill="url(#sky)"/>
         """;
 
-    public static string Glow(int x, int y, int radiusX, int radiusY, string color, float strength) => $"""
+    public static string Glow(int x, int y, int radiusX, int radiusY, Color color, float strength) => $"""
         <radialGradient id="glow{x}x{y}">
-          <stop stop-color="{color}" stop-opacity="{strength}"/><stop offset="1" stop-color="{color}" stop-opacity="0"/>
+          <stop stop-color="{color.ToHex()}" stop-opacity="{strength}"/><stop offset="1" stop-color="{color.ToHex()}" stop-opacity="0"/>
         </radialGradient>
         <ellipse cx="{x}" cy="{y}" rx="{radiusX}" ry="{radiusY}" fill="url(#glow{x}x{y})"/>
         """;

@@ -31,7 +31,6 @@ public static class Theme
 /// <summary>What is drawn over what.</summary>
 public static class CanvasOrder
 {
-    public const int Sky = -100;
     public const int Scene = 0;
     public const int Screens = 100;
 

@@ -56,15 +56,11 @@ public static partial class Ui
     {
         var mark = Icon(Icons.Check, 64).Named("Check");
         toggle = new Toggle { Checkmark = mark.Require<Image>() };
-        return Button(
-            text,
-            Theme.Neutral,
-            ContentWidth,
-            ButtonHeight,
-            Icon(icon, 72).AtLeft(32),
-            Label(text, 48, 600, align: TextAlign.Left).AtLeft(132),
-            Box(Theme.Well, 84, 84, 24).AtRight(24).Holding(mark)).With(toggle);
+        return MenuRow(icon, text, Box(Theme.Well, 84, 84, 24).AtRight(24).Holding(mark)).With(toggle);
     }
+
+    /// <summary>A row that does something, to stand among the switches.</summary>
+    public static SceneObject ActionRow(Sprite icon, string text) => MenuRow(icon, text, Icon(Icons.Arrow, 48).AtRight(42));
 
     /// <summary>An icon and an amount side by side.</summary>
     public static SceneObject Amount(Sprite? icon, out Text text, float size = 56, float width = 340, Color? color = null) =>
@@ -72,4 +68,13 @@ public static partial class Ui
             "Amount",
             Icon(icon, size * 1.3f).AtLeft(0),
             Label("", size, width - size * 1.55f, color, TextAlign.Left).AtRight(0).Keep(out text)).Sized(width, size * 1.4f);
+
+    static SceneObject MenuRow(Sprite icon, string text, SceneObject end) => Button(
+        text,
+        Theme.Neutral,
+        ContentWidth,
+        ButtonHeight,
+        Icon(icon, 72).AtLeft(32),
+        Label(text, 48, 660, align: TextAlign.Left).AtLeft(132),
+        end);
 }

@@ -48,6 +48,18 @@ public static partial class Ui
         Effects.Confetti().At(0, 420),
         Label(headline, 140, 1000, Theme.Gold).Named("Headline").At(0, 630).With(new Arrival(fromScale: 0.3f, seconds: 0.35f)));
 
+    /// <summary>Swaps a screen's buttons for the game's name for a moment, and has the picture taken meanwhile.</summary>
+    public static AnimatorState PhotoPose(string state, SceneObject buttons, SceneObject signature, Action shoot)
+    {
+        return new(state, 0.4f, Pose) { Events = [(0.3f, shoot)] };
+
+        void Pose(float t)
+        {
+            buttons.SetActive(t >= 1);
+            signature.SetActive(t < 1);
+        }
+    }
+
     extension(SceneObject item)
     {
         /// <summary>Shows the object while the machine of that enumeration is in one of the states, and fades it out after.</summary>

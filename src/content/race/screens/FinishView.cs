@@ -23,7 +23,7 @@ public static class FinishView
                 Ui.IconButton(Icons.Share, "Share", Theme.Neutral, 340).OnClick(screen.TakeScreenshot),
                 RaceWidgets.GarageButton(Theme.Confirm, 564)).At(0, RaceWidgets.ButtonsY));
         var signature = Ui.Label(DrovaniteApp.Product.Name, 96, 800, Theme.Highlight).At(0, -680).Hidden();
-        var pose = new AnimatorState(NightDriveFinishScreen.ScreenshotState, 0.4f, Pose) { Events = [(0.3f, screen.AnimScreenshot)] };
+        var pose = Ui.PhotoPose(NightDriveFinishScreen.ScreenshotState, buttons, signature, screen.AnimScreenshot);
         var tiers = RaceWidgets.Tiers(out var outlines);
         var confetti = Effects.Confetti().At(0, 520).Hidden();
         screen.OnResult += (tier, _) =>
@@ -44,12 +44,6 @@ public static class FinishView
             buttons,
             signature,
             confetti).With(new Animator(pose), screen);
-
-        void Pose(float t)
-        {
-            buttons.SetActive(t >= 1);
-            signature.SetActive(t < 1);
-        }
     }
 
     static SceneObject Result(NightDriveFinishScreen screen)

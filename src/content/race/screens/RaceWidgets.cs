@@ -6,11 +6,12 @@ namespace Drovanite.Content;
 /// <summary>What the night drive's screens have in common.</summary>
 public static class RaceWidgets
 {
-    public const float HeadlineY = 690;
     public const float ButtonsY = -800;
 
     /// <summary>Seconds for which the road stays in view before a screen arrives.</summary>
     public const float Delay = 0.3f;
+
+    const float HeadlineY = 690;
 
     /// <summary>By tier, the lowest first.</summary>
     public static readonly IReadOnlyList<(string Name, Color Color)> Medals =

@@ -40,7 +40,7 @@ public class RemoteKeyTests
             econ_base_level_cash=5 econ_scale_level_cash=2 econ_gems_scale_up=3 econ_gems_more_frequent=8
             """),
         ["shops"] = new(Rich, Shops, "track_0_amount=3 0_warp_hours=5 2_warp_gems=7 2x_seconds=100 2x_max=200 2x_cost=4"),
-        ["away"] = new(Rich, Away, "offline_earnings_minutes=500 offline_earnings_max_seconds=30 offline_ad_mult=4 offline_gem_mult=5"),
+        ["away"] = new(Rich, Away, "offline_earnings_minutes=45 offline_earnings_max_seconds=10 offline_ad_mult=4 offline_gem_mult=5"),
         ["helicopter"] = new(Rich, Helicopter, """
             bonus_interval=500 bonus_duration=1 bonus_mult_seconds=9 bonus_mult=7 bonus_mult_cost=1 bonus_crate_cost=1 bonus_crate_count=1
             """),
@@ -60,8 +60,8 @@ public class RemoteKeyTests
             """),
         ["driving"] = new(Rich, Driving, """
             night_drive_scale_start_level=3 night_drive_scale_min_speed=5 night_drive_scale_base_speed=1 night_drive_scale_accel=1
-            night_drive_scale_decel=1 night_drive_scale_boost_gain=1 night_drive_scale_boost_accel=1 night_drive_scale_boost_max=-2
-            night_drive_scale_cop_gain=0.01 night_drive_scale_cop_max=-2 night_drive_scale_traffic=1
+            night_drive_scale_decel=1 night_drive_scale_boost_gain=1 night_drive_scale_boost_accel=1 night_drive_scale_boost_max=0
+            night_drive_scale_cop_gain=0.01 night_drive_scale_cop_max=0 night_drive_scale_traffic=1
             player_base_speed=25 player_base_accel=5 player_base_decel=5 player_boost_max=80 player_boost_threshold=200
             player_boost_accel=20 player_boost_maxspeed=35 player_boost_drain=10 player_boost_recharge=5 player_boost_grant=1
             player_boost_combo_mult=1 player_boost_combo_timeout=0 player_brake_decel=20 player_brake_target=5 player_brake_duration=3
@@ -157,7 +157,7 @@ public class RemoteKeyTests
     {
         foreach (string way in (string[])["Pay Gems", "Watch"])
         {
-            player.Minimise(TimeSpan.FromHours(1));
+            player.Minimise(TimeSpan.FromMinutes(30));
             if (player.Screen == GameStates.State.OfflineEarnings) Pay(player, way);
             yield return player.Cash;
         }
@@ -249,6 +249,7 @@ public class RemoteKeyTests
         player.CrossTheLine(seconds: 50);
         player.WaitUntil(() => player.Sees("Mystery Crate") || player.Sees("Race Again"));
         yield return GoalController.Instance.Lifetime;
+        player.Wait(0.5);
         player.Tap("Mystery Crate/Open");
         yield return TravelController.Json.boxes[^1].item!;
     }

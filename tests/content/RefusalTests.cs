@@ -41,6 +41,6 @@ public class RefusalTests
         player.Tap("Pad 0");
         player.Drag("Pad 3", to: "Track");
         player.Wait(1.5f);
-        Assert.Empty(Drovanite.Content.CarFlights.Instance.SceneObject.Children);
+        Assert.Empty(CarFlights.Instance.SceneObject.Children);
     }
 }

@@ -9,7 +9,7 @@ public static class RaceScreens
     [
         Canvas.Create(
             "Race Screens",
-            CanvasOrder.Scene + 1,
+            CanvasOrder.RaceScreens,
             RaceHudView.Build(race.Car.Motor.Boosting, out var timer),
             RaceWidgets.Scrim(),
             RaceMenuView.Build(),

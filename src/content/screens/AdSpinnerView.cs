@@ -18,7 +18,7 @@ public static class AdSpinnerView
             spinner.DismissableUi);
         return Canvas.Create(
             "Ad Wait",
-            CanvasOrder.Dialogs - 1,
+            CanvasOrder.AdWait,
             overlay.Hidden()
                 .With(spinner, new ActiveManager { Op = Operation.Or }, WhileShowing(AdType.Rewarded), WhileShowing(AdType.Interstitial)));
     }

@@ -32,6 +32,7 @@ public static class Theme
 public static class CanvasOrder
 {
     public const int Scene = 0;
+    public const int RaceScreens = 50;
     public const int Screens = 100;
 
     /// <summary>The balances stay in view over the list screens.</summary>
@@ -46,5 +47,6 @@ public static class CanvasOrder
     public const int Rewards = 450;
     public const int Flights = 500;
     public const int Loading = 900;
+    public const int AdWait = 950;
     public const int Dialogs = 1000;
 }

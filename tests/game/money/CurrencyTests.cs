@@ -22,7 +22,7 @@ public class CurrencyTests
     [Fact]
     public void Remote_amounts_apply_from_the_next_start_and_a_bad_one_costs_only_itself()
     {
-        var profile = Profile.Empty.WithFile("remote-config.json", """
+        var profile = Profile.Empty.WithRemote("""
             { "resource_cash_currency_max": "lots", "resource_cash_currency_force": 900, "resource_gems_currency_start": 77 }
             """);
         using var player = Player.Start(profile, Setup.InPlaceOfGarage(() => []));

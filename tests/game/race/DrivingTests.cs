@@ -262,7 +262,7 @@ public class DrivingTests
     [InlineData("""{"night_drive_disabled": true}""", 9, false)]
     public void The_night_drive_opens_by_level_or_by_best_car(string remote, int level, bool open)
     {
-        using var player = Player.Start(Profile.PastTutorial.AtLevel(level).WithBestCar("car_07").WithFile("remote-config.json", remote));
+        using var player = Player.Start(Profile.PastTutorial.AtLevel(level).WithBestCar("car_07").WithRemote(remote));
         player.Restart();
         Assert.Equal(open, NightDriveSettings.Instance.CheckLevel());
     }
@@ -303,7 +303,7 @@ public class DrivingTests
 
     static Player OnAnEmptyRoad(string remote = "{}", Profile? profile = null)
     {
-        var player = Player.Start((profile ?? Profile.PastTutorial).WithFile("remote-config.json", remote));
+        var player = Player.Start((profile ?? Profile.PastTutorial).WithRemote(remote));
         player.Restart(); // Settings assets take the remote values that the run before fetched.
         player.StartDriving();
         SpawnController.Instance.OnPlatformSpawned -= GameController.Instance.OnSpawn;

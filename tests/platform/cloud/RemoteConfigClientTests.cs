@@ -12,7 +12,7 @@ public class RemoteConfigClientTests
         List<string?> atStart = [];
         const string document = """{"text": "a", "number": 1.50, "flag": true, "list": [1], "none": null}""";
         using var player = Player.Start(
-            Profile.Empty.WithFile(LocalRemoteConfig.FileName, document),
+            Profile.Empty.WithRemote(document),
             Setup.InPlaceOfGarage(() => []) with { BeforeStart = () => atStart.Add(Read("text")) });
         Assert.Equal(["a", "1.50", "true", "[1]", null], ((string[])["text", "number", "flag", "list", "none"]).Select(Read));
 
@@ -30,7 +30,7 @@ public class RemoteConfigClientTests
     {
         int notices = 0;
         using var player = Player.Start(
-            Profile.Empty.WithFile(LocalRemoteConfig.FileName, """{"key": 1}""").WithFile("remote-config.active.json", document),
+            Profile.Empty.WithRemote("""{"key": 1}""").WithFile("remote-config.active.json", document),
             Setup.InPlaceOfGarage(() => []) with { BeforeStart = () => VostrelRemote.OnRemoteConfig += (_, _) => notices++ });
 
         File.WriteAllText(Device.PathOf(LocalRemoteConfig.FileName), document);

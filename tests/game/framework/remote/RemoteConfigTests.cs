@@ -26,7 +26,7 @@ public class RemoteConfigTests
     static Player StartWith(string document, bool developer = false)
     {
         var setup = Setup.Bare(assets: () => [Content.VersionResource.Create(Content.DrovaniteApp.Product with { VersionCode = 5 })]);
-        var player = Player.Start(Profile.Empty.WithFile(LocalRemoteConfig.FileName, document), setup with { Developer = developer });
+        var player = Player.Start(Profile.Empty.WithRemote(document), setup with { Developer = developer });
         var fetch = Device.RemoteConfig.FetchAsync(TimeSpan.Zero);
         player.WaitForWorkers(() => fetch.IsCompleted);
         Device.RemoteConfig.ActivateFetched();

@@ -28,7 +28,7 @@ public class StartUpTests
     [InlineData(0, true)]
     public void A_build_newer_than_the_remote_version_starts_the_cloud_for_a_developer(int version, bool developer)
     {
-        using var player = Start(Profile.Empty.WithFile(LocalRemoteConfig.FileName, $$"""{"version": {{version}}}"""));
+        using var player = Start(Profile.Empty.WithRemote($$"""{"version": {{version}}}"""));
         player.Restart();
         Assert.Equal(developer, Device.Cloud.LogsVerbosely);
         Assert.Equal(developer, Device.RemoteConfig.IsDeveloperMode);
@@ -39,7 +39,7 @@ public class StartUpTests
     public void Without_the_cloud_the_game_starts_all_the_same_and_nobody_can_sign_in()
     {
         using var player = Start(
-            Profile.Empty.WithFile(LocalRemoteConfig.FileName, """{"key": 1}"""),
+            Profile.Empty.WithRemote("""{"key": 1}"""),
             () => Device.Cloud = new LocalCloud { Status = CloudStatus.Unavailable });
 
         Assert.True(player.HasLogged("Could not resolve all Firebase dependencies: Unavailable"));

@@ -76,7 +76,7 @@ public class RewardAndBannerTests
         using var player = Player.Start(Profile.PastTutorial);
         BigWordsController.Enqueue(BigWordsState.State.Crates);
         BigWordsController.Enqueue(BigWordsState.State.SpeedBoost);
-        SceneDirector.Load(1);
+        SceneDirector.Load(GarageScene.Number);
         player.WaitUntil(() => Banner == BigWordsState.State.SpeedBoost, seconds: 0.5);
         player.WaitUntil(() => player.Sees("Banner"), seconds: 0.5);
         player.WaitUntil(() => Banner == BigWordsState.State.None, seconds: 2);

@@ -67,7 +67,7 @@ public class OfferScreenTests
     public void The_starter_pack_keeps_its_schedule(bool repeats, int[] expectedDays)
     {
         string remote = JsonSerializer.Serialize(new { starter_pack_repeat = repeats });
-        using var player = Player.Start(Profile.PastTutorial.WithFile("remote-config.json", remote));
+        using var player = Player.Start(Profile.PastTutorial.WithRemote(remote));
         List<int> shownOn = [];
         for (int day = 0; day < 27; day++)
         {

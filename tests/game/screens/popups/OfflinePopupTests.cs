@@ -9,7 +9,7 @@ public class OfflinePopupTests
     [InlineData("Pay Gems", 3u, 5u)]
     public void Each_choice_pays_its_multiple_and_the_banner_shows_the_sum(string choice, uint multiple, uint gemsLeft)
     {
-        using var player = Player.Start(Profile.PastTutorial.WithCash(0).WithFile("remote-config.json", """{"offline_ad_mult": 4}"""));
+        using var player = Player.Start(Profile.PastTutorial.WithCash(0).WithRemote("""{"offline_ad_mult": 4}"""));
         OfflineEarnings.Instance.Show(1_000);
         player.Wait(0.3);
         Assert.Equal(1_000u, player.Cash);

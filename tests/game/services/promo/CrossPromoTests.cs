@@ -198,7 +198,7 @@ public sealed class CrossPromoTests : IDisposable
 
     static void PlayOn(Player player, double withinSeconds = 2.5)
     {
-        player.WaitUntil(() => SceneDirector.Loaded is [{ Number: 1 }], withinSeconds);
+        player.WaitUntil(() => SceneDirector.Loaded is [{ Number: GarageScene.Number }], withinSeconds);
         player.Tap("Buttons/Options");
         player.Tap("Options/Close");
     }

@@ -140,7 +140,7 @@ public sealed class RankScreenTests : RankTest
         player.WaitForRanks(GlobalStandard);
         player.Tap("Ranks/Close");
         var client = RankController.Instance;
-        SceneDirector.Load(1, LoadMode.Single);
+        SceneDirector.Load(GarageScene.Number);
         player.Wait(1);
 
         Answer = _ => Server.Silence;

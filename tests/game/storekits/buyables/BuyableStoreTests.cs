@@ -58,6 +58,16 @@ public class BuyableStoreTests
     }
 
     [Fact]
+    public void A_tap_on_something_owned_that_cannot_be_worn_changes_nothing()
+    {
+        using var player = Start();
+        (Charms.Buyables[0].Equippable, Cars.Buyables[2].Equippable, Cars.Buyables[2].Acquired) = (false, false, true);
+        Tap(player, "Charms/Star", "Charms/Star", "Other tab", "Owned/Racer", "Owned/Racer");
+        Assert.Equal((8u, false, "runabout"), (player.Gems, Charms.Buyables[0].Equipped, Cars.SingleEquipped?.Id));
+        Assert.True(player.Sees("Owned/Racer/Picked"));
+    }
+
+    [Fact]
     public void A_selectable_collection_lists_its_query_and_equips_on_the_second_tap()
     {
         using var player = Start();

@@ -26,7 +26,8 @@ public sealed class BuyableCollection : Component
     {
         if (listing is { Selected: true, Buyable.Acquired: true })
         {
-            listing.Buyable.Equipped = true;
+            // Something owned that can't be worn stays selected, and a tap on it is no error.
+            if (listing.Buyable.Equippable) listing.Buyable.Equipped = true;
             return;
         }
 

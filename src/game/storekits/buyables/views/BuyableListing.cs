@@ -33,7 +33,7 @@ public sealed class BuyableListing : BaseBuyableListing
     {
         if (!Buyable.Unlocked) return;
         if (!Buyable.Acquired) Buy();
-        else if (!(Buyable.Equipped && Buyable.Manager.SingleEquip)) Buyable.Equipped = !Buyable.Equipped;
+        else if (Buyable.Equippable && !(Buyable.Equipped && Buyable.Manager.SingleEquip)) Buyable.Equipped = !Buyable.Equipped;
     }
 
     void Buy()

@@ -102,6 +102,26 @@ public class GrantTests : GarageTest
     }
 
     [Fact]
+    public void Days_paid_under_a_clock_set_far_back_are_not_paid_again_once_it_is_put_right()
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithGems(0));
+        Take("subscription.premium");
+        player.Time.AdjustTime(player.Time.GetUtcNow().AddDays(-10));
+        player.Restart();
+        Assert.Equal(20u, player.Gems);
+        player.Restart(away: TimeSpan.FromDays(1));
+        player.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(40u, player.Gems);
+
+        // Two days have gone by since the first payout, and both have been paid.
+        player.Time.AdjustTime(player.Time.GetUtcNow().AddDays(10));
+        player.Restart();
+        Assert.Equal(40u, player.Gems);
+        player.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(50u, player.Gems);
+    }
+
+    [Fact]
     public void Interstitials_count_down_skip_a_delayed_return_and_stop_with_premium()
     {
         using var player = Player.Start(Profile.PastTutorial);

@@ -136,6 +136,7 @@ public class DrivingTests
         Assert.Equal(new Vector3(RoadView.LaneX(1), 0, 0), player.RaceCar.Transform.Position);
         Assert.Equal((PlayStates.State.Menu, 32, 0), (State, Cop.Instance.Distance, GameController.Instance.SpawnCount));
         Assert.Equal(dusk.Render.FogColor, Shader.Globals.GetColor("_FogColor"));
+        Assert.Equal(ColorState.Of(dusk), ColorController.Instance.CurrentColor);
 
         PlayStates.Instance.RequestState(PlayStates.State.Playing);
         player.Minimise(TimeSpan.FromMinutes(5));
@@ -143,6 +144,7 @@ public class DrivingTests
 
         player.Wait(2);
         Assert.InRange(Shader.Globals.GetColor("_FogColor").R, night.Render.FogColor.R + 0.05f, dusk.Render.FogColor.R - 0.05f);
+        Assert.InRange(ColorController.Instance.CurrentColor.Mult.R, night.Render.MultColor.R + 0.02f, dusk.Render.MultColor.R - 0.02f);
         player.Wait(2);
         Assert.Equal(night.Render.FogColor, Shader.Globals.GetColor("_FogColor"));
         Assert.Equal(ColorState.Of(night), ColorController.Instance.CurrentColor);

@@ -46,7 +46,12 @@ public sealed class ColorController : Controller<ColorController>
         if (_level is not null) Show(ColorState.Of(_level));
     }
 
-    void Show(ColorState colors) => OnColor?.Invoke(this, CurrentColor = colors);
+    /// <summary>Kept apart from the event, whose arguments are not worked out while nobody listens.</summary>
+    void Show(ColorState colors)
+    {
+        CurrentColor = colors;
+        OnColor?.Invoke(this, colors);
+    }
 }
 
 /// <summary>Tints everything in its object's <see cref="MaterialCollector"/> with the level's colours.</summary>

@@ -120,6 +120,44 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void A_price_costs_the_larger_of_its_two_amounts_and_a_free_one_changes_nothing()
+    {
+        using var player = Start();
+        var entered = new Price(CurrencyManager.Instance.Get("CASH"), 300) { Amount = 500 };
+        Assert.Equal(500u, entered.GetAmount());
+        entered.SetAmount(20);
+        Assert.Equal((0ul, 20u), (entered.Amount, entered.GetAmount()));
+        Assert.True(entered.Apply(negative: true).AndSave());
+        Assert.True(entered.Apply(negative: false).Changed);
+        Assert.Equal(1500u, Cash.Total());
+
+        var free = new Price(Cash, 0);
+        Assert.True(free.CanAfford);
+        Assert.Equal([CurrencyOperation.Unchanged(Cash)], new[] { free.Purchase(), free.Receive() }.Distinct());
+        Assert.False(new Price(Cash, 1501).Purchase().AndSave());
+
+        // Only the spend was saved: no operation saves by itself.
+        Assert.Equal("""{"HasAdded":false,"Total":{"s0":1480,"s1":0},"lifetime":"1500"}""", KeyValueStore.GetString(Key));
+
+        Assert.Null(CurrencyManager.Instance.TryGet("Gold"));
+        Assert.Throws<KeyNotFoundException>(() => CurrencyManager.Instance.Get("Gold"));
+    }
+
+    [Fact]
+    public void A_free_price_button_shows_x0_and_ignores_presses()
+    {
+        using var player = Start();
+        var button = new CurrencyButton { Price = new(Cash, 0), AmountText = new Text() };
+        int events = 0;
+        button.OnSuccess.Add(_ => events++);
+        button.OnFailure.Add(_ => events++);
+        SceneDirector.Active.Place(new SceneObject("Free").With(button.AmountText, new Button(), button));
+        button.button.OnClick.Invoke();
+        player.Wait(1);
+        Assert.Equal(("x0", 0, 1500u), (button.AmountText.Value, events, Cash.Total()));
+    }
+
+    [Fact]
     public void The_controller_saves_what_is_unsaved_when_the_game_ends()
     {
         using var player = Start();

@@ -58,6 +58,24 @@ public class JsonStoreTests
     }
 
     [Fact]
+    public void An_expiry_lasts_until_the_next_write_and_ends_only_after_its_moment()
+    {
+        using var player = StartWith("""{"map":{}}""");
+        var now = Clock.Now;
+        Assert.Equal(5, Store.SetLong("score", 5).Expire(now).Parent.GetLong("score").Value);
+        Assert.Null(Store.SetLong("score", 5).Expire(now.AddTicks(-1)).Parent.GetLong("score").Value);
+        Assert.Equal(6, Store.SetLong("score", 6).Parent.GetLong("score").Value);
+        Assert.Equal(6, Store.SetLong("score", 6).Expire(now.AddDays(-1)).Expire(null).Parent.GetLong("score").Value);
+        Assert.Throws<KeyNotFoundException>(() => new PrefInsertion(Store, "never").Expire(now));
+
+        var other = Prefs.Get("Default");
+        other.SetLong("score", 1).AndSave();
+        Store.Delete("score");
+        Store.Save();
+        Assert.Equal([other.Path], Directory.GetFiles(Prefs.Dir));
+    }
+
+    [Fact]
     public void A_store_that_was_never_loaded_outlasts_a_save_but_not_a_reset()
     {
         using var player = StartWith("""{"map":{"score":5}}""");

@@ -96,6 +96,10 @@ public class CurrencyTests
         });
         using var player = Start(() => new Currency { Name = "Cash", ForceAmount = forced }, profile);
         Assert.Equal((total, 60u, false), (Cash.Total(), Cash.Lifetime(), KeyValueStore.HasKey("cash")));
+
+        // A record is written again only when the load forced an amount into it.
+        Cash.Save();
+        Assert.Equal(total != 40, player.HasLogged($"Saved {Key}"));
     }
 
     [Theory]

@@ -32,6 +32,16 @@ public class VostrelPrefsTests
         Assert.Equal((byFront, byHolder), (VostrelPrefs.Default.GetBool("flag", true), PrefHolders.Get("flag", true).Get()));
     }
 
+    [Fact]
+    public void An_empty_number_or_date_reads_as_its_default_and_is_no_damage()
+    {
+        using var player = Player.Start(Setup.Bare());
+        VostrelPrefs.Default.SetString("laps", "").SetString("until", "");
+        Assert.Equal((7L, Clock.Now), (VostrelPrefs.Default.GetLong("laps", 7), VostrelPrefs.Default.GetDateTime("until", Clock.Now)));
+        Assert.Equal([], KeyValueStore.Keys.Where(key => key.EndsWith(KeyValueStore.DamagedSuffix)));
+        Assert.False(player.HasLogged("damaged"));
+    }
+
     [Theory]
     [InlineData("soon")]
     [InlineData("99999999999999999999")]

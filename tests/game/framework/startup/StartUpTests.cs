@@ -81,6 +81,36 @@ public class StartUpTests
     }
 
     [Theory]
+    [InlineData(CloudStatus.Available, "init, scene Test, settled, cloud True, scene Test")]
+    [InlineData(CloudStatus.Unavailable, "init, scene Test, settled, cloud False, scene Test")]
+    public void The_hooks_come_on_the_main_thread_in_their_order(CloudStatus status, string expected)
+    {
+        List<string> heard = [];
+        var setup = Setup.Bare(() => [new SceneObject("Start").With(new HookedInit(heard))]) with
+        {
+            BeforeStart = () => Device.Cloud = new LocalCloud { Status = status, Delay = TimeSpan.FromSeconds(1) },
+        };
+        using var player = Player.Start(setup);
+        player.Wait(2);
+        SceneDirector.Load(0);
+        player.Wait(1);
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
+    sealed class HookedInit(List<string> heard) : GameInit
+    {
+        protected override void OnInit() => Hear("init");
+
+        protected override void OnSettled() => Hear("settled");
+
+        protected override void OnFirebase(bool success) => Hear($"cloud {success}");
+
+        protected override void OnNewScene(Scene scene, LoadMode mode) => Hear($"scene {scene.Name}");
+
+        void Hear(string hook) => heard.Add(Objects.IsMainThread ? hook : $"{hook} off the main thread");
+    }
+
+    [Theory]
     [InlineData(1, 2, null, "3")]
     [InlineData(9, 3, "run 3", "3 2")]
     public async Task Attempts_retry_until_one_succeeds_or_none_is_left(int failures, int expectedRuns, string? error, string warned)

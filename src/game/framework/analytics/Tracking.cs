@@ -36,7 +36,10 @@ public class Tracking : ITracker
         (name, parameters) = (Sanitise(name), Sanitise(parameters));
         if (!Silent) Log.Info($"Track Event: {name}\n{(parameters is { Count: > 0 } ? string.Join(", ", parameters) : "[]")}");
         if (!Enabled) return this;
-        foreach (var tracker in _trackers) tracker.Track(name, parameters);
+
+        // Events are sent in the middle of the game's work, such as a purchase already paid for: a back end that fails
+        // is logged and must not cut that work short, nor keep the event from the others.
+        foreach (var tracker in _trackers) Log.Guard(back => back.Track(name, parameters), tracker);
         return this;
     }
 
@@ -45,7 +48,7 @@ public class Tracking : ITracker
         (name, value) = (Sanitise(name), SanitiseValue(value));
         if (!Silent) Log.Info($"User Property: {name} = {value}");
         if (!Enabled) return this;
-        foreach (var tracker in _trackers) tracker.SetUserProperty(name, value);
+        foreach (var tracker in _trackers) Log.Guard(back => back.SetUserProperty(name, value), tracker);
         return this;
     }
 

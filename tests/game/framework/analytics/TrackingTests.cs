@@ -35,6 +35,26 @@ public class TrackingTests
     }
 
     [Fact]
+    public void A_failing_back_end_is_reported_and_costs_neither_the_others_nor_a_spend()
+    {
+        var setup = Setup.Bare(assets: Content.MoneyAssets.Create) with
+        {
+            BeforeStart = () => Device.CloudAnalytics = new LocalAnalytics("cloud") { Failure = "Offline" },
+        };
+        using var player = Player.Start(setup);
+        GameInit.FirebaseReady = true;
+        Device.Social.Init(() => { });
+        player.Step();
+        var cash = Content.MoneyAssets.Cash;
+
+        Assert.True(cash.Spend(100).AndSave());
+        Assert.Equal(["to:engine,event:spend_Cash,parameters:{amount:100}", "to:social,event:spend_Cash,parameters:{amount:100}"], Lines(player));
+        Assert.All(player.TakeExceptions(), report => Assert.Contains("Offline", report.Message));
+        player.Restart();
+        Assert.Equal((UInt128)400, cash.Total());
+    }
+
+    [Fact]
     public void The_cloud_gets_numbers_and_texts_and_an_unknown_type_is_reported()
     {
         using var player = Player.Start(Setup.Bare());

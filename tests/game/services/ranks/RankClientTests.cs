@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Game.Screens.Rank;
 using Game.Screens.Rank.DataV2;
@@ -162,6 +163,14 @@ public sealed class RankClientTests : RankTest
         player.Restart();
         Assert.False(upload.IsCompleted);
         Assert.DoesNotContain("car_07", player.Cars);
+
+        // Closing the game uploads once more, and gives up on that upload rather than keep the player waiting.
+        player.WaitUntil(() => RankController.Instance.IsReady);
+        int sent = Server.Requests.Count;
+        var quitting = Stopwatch.StartNew();
+        player.Quit();
+        Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.Equal(sent + 1, Server.Requests.Count);
     }
 
     [Fact]

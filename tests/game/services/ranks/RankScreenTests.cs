@@ -199,6 +199,7 @@ public sealed class RankScreenTests : RankTest
         Assert.Equal("Wheelman\nAbc", RankHelpers.GetBestName(new StandardScore { id = "abc", social = new() { fbname = "" } }));
         Assert.EndsWith("\nAbcdefgh", RankHelpers.GetBestName(new StandardScore { id = "aBCDEFGHIJ" }));
         Assert.EndsWith("\n", RankHelpers.GetBestName(new StandardScore()));
+        Assert.Equal("9,223,372,036,854,775,808", RankHelpers.PlaceOf(new StandardScore { rank = long.MaxValue }));
 
         Assert.Equal(["0", "???"], new[] { "", "-5" }.Select(text => new StandardScore { score = text }.ScoreString));
         Assert.Equal(

@@ -20,7 +20,8 @@ public static class RankHelpers
     public static Sprite GetPlaceholder(IScore score) => Pick(Client.placeholders, score.Id + Client.avatarHashSuffix);
 
     /// <summary>The rank as players count it, from 1.</summary>
-    public static string PlaceOf(IScore score) => $"{score.Rank + 1:N0}";
+    /// <remarks>Counted in 128 bits, since the rank comes from a reply and the last long would wrap to a negative place.</remarks>
+    public static string PlaceOf(IScore score) => $"{(Int128)score.Rank + 1:N0}";
 
     /// <summary>The innermost error of a task that failed or was cancelled.</summary>
     internal static string ErrorOf(Task task)

@@ -48,7 +48,7 @@ public static class RecordJson
         }
     }
 
-    /// <summary>The text less the member at a path such as "$.cars[1].pad", or null when that is not to be had.</summary>
+    /// <summary>The text less the member at a path such as "$.items[1].slot", or null when that is not to be had.</summary>
     static string? Without(string text, string path)
     {
         try

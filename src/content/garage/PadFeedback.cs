@@ -7,7 +7,7 @@ public sealed class PadFeedback(GaragePad pad) : Component, IPointerDrag
 
     JsonTraveler? _dragged;
 
-    static bool TrackIsFull => TravelController.Instance.LanesUsed >= TravelController.Instance.LaneCount;
+    static bool TrackIsFull => TravelController.Instance.IsTrackFull;
 
     public void Tap()
     {

@@ -35,6 +35,9 @@ public sealed partial class TravelController : Controller<TravelController>
         }
     }
 
+    /// <summary>Every lane holds a car, so no parked one can be sent out.</summary>
+    public bool IsTrackFull => LanesUsed >= LaneCount;
+
     uint OpenPads => Json.TotalUnlockedPads((uint)garage.Pads.Length);
 
     public override void Register()

@@ -12,8 +12,7 @@ public static partial class TravelHelpers
     /// <summary>Sends the car to the track, if a lane is free, or calls it back. A recalled car loses the lap it was driving.</summary>
     public static void Place(this JsonTraveler car, bool placed)
     {
-        var controller = TravelController.Instance;
-        if (placed == car.IsPlaced() || (placed && controller.LanesUsed >= controller.LaneCount)) return;
+        if (placed == car.IsPlaced() || (placed && TravelController.Instance.IsTrackFull)) return;
         (car.stats.placedAt, car.stats.laps, car.stats.lastLap) = (placed ? Clock.UtcNow.Ticks : 0, 0, 0);
         car.NotifyPlaced(placed);
         if (placed) ParticleController.Instance.trackPulse.Play();

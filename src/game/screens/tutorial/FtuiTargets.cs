@@ -9,7 +9,7 @@ public static class FtuiTargets
     public static GaragePad? DrivingCar => Best(pad => pad.Traveler?.IsPlaced() == true);
     public static GaragePad? Crate => Array.Find(Pads, pad => pad.HasBox);
     public static bool HasFreePad => Controller.garage.AcquirePad() is not null;
-    public static bool CanSendOut => ParkedCar is not null && Controller.LanesUsed < Controller.LaneCount;
+    public static bool CanSendOut => ParkedCar is not null && !Controller.IsTrackFull;
     public static bool CanBuy => HasFreePad && CurrencyExtensions.Cash.CanSpend(EconomyHelpers.GetCurrentPrice(LastPurchase.Offered));
 
     /// <summary>A remote value can lock the night drive again while its lesson is under way.</summary>

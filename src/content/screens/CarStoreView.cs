@@ -77,7 +77,7 @@ public static class CarStoreView
         row.gems.Offers(row);
         row.noPads.Solid().Explains(() => NoFreePad);
         row.locked.Holding(new SceneObject("Reach").Sized(BuyWidth, BuyHeight).Solid())
-            .Explains(() => $"Merge your way to car {row.item.item.index + 1 + TravelPricing.LockOffset} to buy this one");
+            .Explains(() => $"Merge your way to car {TravelPricing.UnlockedBy(row.item.item) + 1} to buy this one");
 
         return Ui.Card(
             "Listing",

@@ -48,6 +48,9 @@ public sealed class TravelPricing(TravelerConfig config)
 
     public bool ShouldGem(TravelerItem item, TravelerItem? last) => IsWithin(GemOffset, item, last);
 
+    /// <summary>The catalogue index of the best car at which this one stops being locked.</summary>
+    public static int UnlockedBy(TravelerItem item) => item.index + LockOffset;
+
     public bool ShouldAd(TravelerItem item) => GetAdBuy() == item;
 
     public bool ShouldCash(TravelerItem item) => !ShouldAd(item) && !ShouldGem(item, LastAcquired);

@@ -131,6 +131,27 @@ public class CarStoreTests
         Assert.False(player.CanTap("Quick Buy"));
     }
 
+    [Fact]
+    public void A_locked_row_names_the_car_that_opens_it()
+    {
+        using var player = OpenStore(Profile.Middle);
+        player.TurnWheel(Display.Bounds.Center, -6);
+        player.Wait(1);
+        foreach (var (rank, car) in new[] { (11, 13), (12, 14) })
+        {
+            player.Tap($"Listing {rank}/Locked/Reach");
+            player.WaitUntil(() => player.Texts.Contains($"Merge your way to car {car} to buy this one"));
+        }
+
+        TravelerSettings.Active.Stats.OnAcquireCar(12);
+        GameStates.Instance.ResetState();
+        player.Step();
+        player.Tap("Cars");
+        player.Wait(0.3);
+        Assert.False(player.Sees("Listing 11/Locked"));
+        Assert.True(player.Sees("Listing 12/Locked"));
+    }
+
     static Player OpenStore(Profile profile)
     {
         var player = Player.Start(profile);

@@ -15,7 +15,7 @@ public static class RaceHintsView
             Hint(Icons.Bolt, "Pass a car in the next lane to refill your boost. Quick passes make a combo."),
             Hint(Icons.Coin, "Drive over cash, wrenches and crates to take them home."),
         ];
-        swipes.OnSwipe.Add(_ => Go());
+        swipes.OnSwipe.Add(_ => Standard.Ftui.FtuiController.StartRace());
 
         var sheet = Ui.Sheet(
             "How to Drive",
@@ -25,13 +25,8 @@ public static class RaceHintsView
             Control("Boost", "Swipe up", Vector2.UnitY, Key(90), Or(), Key("W")),
             Control("Brake", "Swipe down", -Vector2.UnitY, Key(-90), Or(), Key("S")),
             new SceneObject("Hint", hints).Sized(Ui.ContentWidth, 150),
-            Ui.TextButton("Go!", Theme.Confirm, Ui.ContentWidth).OnClick(Go));
+            Ui.TextButton("Go!", Theme.Confirm, Ui.ContentWidth).OnClick(Standard.Ftui.FtuiController.StartRace));
         return Ui.Group("How to Drive", sheet).With(new Standard.Ftui.FtuiController { Ftuis = hints }).ShownIn(PlayStates.State.Loading);
-    }
-
-    static void Go()
-    {
-        if (PlayStates.Instance.State == PlayStates.State.Loading) PlayStates.Instance.RequestState(PlayStates.State.Playing);
     }
 
     static SceneObject Hint(Sprite icon, string text) => Ui.Group(

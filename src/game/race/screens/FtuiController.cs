@@ -12,6 +12,12 @@ public sealed class FtuiController : Controller<FtuiController>
 
     public static void Show() => PlayStates.Instance.RequestState(PlayStates.State.Loading);
 
+    /// <summary>Play starts from the how-to, and from nowhere else: a swipe in any other state is part of the race.</summary>
+    public static void StartRace()
+    {
+        if (PlayStates.Instance.State == PlayStates.State.Loading) PlayStates.Instance.RequestState(PlayStates.State.Playing);
+    }
+
     protected override void OnEnabled()
     {
         int chosen = RandomizeSequence ? Dice.Range(0, Ftuis.Length) : _ftuiIndex.Value++ % Ftuis.Length;

@@ -8,7 +8,7 @@ namespace Game;
 /// <summary>The garage scene's controller: the only code that adds, replaces or removes cars and crates, and that pays for laps.</summary>
 public sealed partial class TravelController : Controller<TravelController>
 {
-    const uint MostEarnedLanes = 10;
+    internal const uint MostEarnedLanes = 10;
 
     static readonly RunLocal<EventHandler<Merge>?> _onMerge = new();
 

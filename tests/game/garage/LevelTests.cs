@@ -49,6 +49,32 @@ public class LevelTests : GarageTest
         Assert.Equal((13u, 10u, 1_300_500u, 13u), (Record.unlockedPads, Record.lanes, player.Cash, player.Gems));
     }
 
+    /// <summary>Level 5 is reached and owed: it gives a pad, a lane and 3 gems.</summary>
+    [Theory]
+    [InlineData(null, null, 5)]
+    [InlineData("last_seen_level", 9999, 5)]
+    [InlineData("last_seen_level", -1, 5)]
+    [InlineData("last_seen_level", null, 5)]
+    [InlineData("lifetime_xp", null, 4)]
+    public void A_lost_count_of_levels_pays_each_level_reached_once(string? harmed, int? value, int granted)
+    {
+        var profile = Profile.PastTutorial.AtLevel(4).WithXp(3910).With(() =>
+        {
+            var economy = new VostrelPrefs("e1");
+            if (value is { } number) economy.SetInt(harmed!, number);
+            else if (harmed is not null) economy.DeleteKey(harmed);
+        });
+        using var player = Player.Start(profile);
+        for (int popups = 0; popups < 5; popups++)
+        {
+            player.Step(3);
+            ReturnToGarage(player);
+        }
+
+        Assert.Equal((granted, granted), (player.Level, Levels.LastGranted.Number));
+        Assert.Equal(((uint)granted + 3, (uint)granted + 1, (UInt128)(granted == 5 ? 13 : 10)), (Record.unlockedPads, Record.lanes, player.Gems));
+    }
+
     [Fact]
     public void A_merge_that_ends_a_level_opens_a_pad()
     {

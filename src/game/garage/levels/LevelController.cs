@@ -53,12 +53,13 @@ public sealed class LevelController : Controller<LevelController>, ScreenEvents.
         _lifetimeXp = TravelerSettings.GetPref("lifetime_xp", 0L).Within(0, MostXp);
         _lastSeenLevel = TravelerSettings.GetPref("last_seen_level", 0);
 
-        // Either value stands in for the other when that is lost, so that no level is taken back or paid again.
-        bool hadLevel = _lastSeenLevel.HasValue;
+        // Either value stands in for the other when that is lost, so that no level is taken back or paid again. The levels
+        // granted are also told by the garage's lanes, so that those reached and still owed are paid.
         _lastSeenLevel.Within(0, levels.Count - 1);
         if (_lifetimeXp.Get() == 0 && LastGranted.index > 0) _lifetimeXp.Set(LastGranted.xpStart);
         UpdateLevel();
-        if (hadLevel && !_lastSeenLevel.HasValue) _lastSeenLevel.Set(_current.index);
+        if (!_lastSeenLevel.HasValue && _current.index > 0)
+            _lastSeenLevel.Set(RecordRepair.LastGrantedLevel(TravelController.Json, _current.index, TravelController.MostEarnedLanes));
         if (_lifetimeXp.Get() < _current.xpStart) _lifetimeXp.Set(_current.xpStart);
     }
 

@@ -66,6 +66,18 @@ static class RecordRepair
         static bool WasTaken(string offer) => GemPurchaseListener.PurchaseCountFor($"{ShopOffer.PadsPrefix}.{offer}") > 0;
     }
 
+    /// <summary>
+    /// The last level, up to <paramref name="reached"/>, whose lanes the record holds: the witness for a lost count of levels
+    /// granted. Lanes come with every early level, and none are taken back, so a count past them would skip a level owed.
+    /// </summary>
+    public static int LastGrantedLevel(JsonTravel record, int reached, uint mostLanes)
+    {
+        uint lanes = new JsonTravel().lanes;
+        int level = 0;
+        while (level < reached && (lanes = Math.Min(lanes + EconomyHelpers.GetLaneReward(level + 1), mostLanes)) <= record.lanes) level++;
+        return level;
+    }
+
     /// <summary>A car with nowhere to stand waits in a crate for the next free pad.</summary>
     public static List<string> MendPads(JsonTravel record, int openPads)
     {

@@ -5,16 +5,19 @@ namespace Drovanite.Tests;
 
 public class DamagedProfileTests
 {
+    /// <summary>993 lost the experience of a level not yet granted, and with it that level's pad and lane.</summary>
     [Fact]
     public void A_damaged_profile_plays_on_keeps_what_was_sound_and_a_copy_of_what_was_not() =>
-        Trials.Run(Endurance.Size(12, 1000), (random, tell) =>
+        Trials.Run(Endurance.Size(12, 1000), pinned: [993], trial: (random, tell) =>
         {
             var sound = random.Pick(SavedGame.Played);
             var damage = new Damage(sound, random);
             tell($"{sound.Name}: {string.Join("; ", damage.Story)}");
 
             using var player = damage.Game.Resume();
-            sound.Owned.AssertKept((key, what) => damage.Keys.Contains(key) && MayTake(damage, what));
+            // Only the experience tells of a level reached and not yet granted, so what that level gives goes with it.
+            var owned = damage.Keys.Contains(Holdings.ExperienceKey) ? sound.Granted : sound.Owned;
+            owned.AssertKept((key, what) => damage.Keys.Contains(key) && MayTake(damage, what));
             new Checkup(player).PlayEverything();
             Runner.Scoring.ScoreController.Instance.CommitSession();
             player.Quit();

@@ -17,6 +17,9 @@ sealed record SavedGame(string Name, DateTimeOffset SavedAt, IReadOnlyDictionary
     /// <summary>The lesser of what the store and its backup hold.</summary>
     public Holdings Owned { get; private init; } = null!;
 
+    /// <summary>As <see cref="Owned"/>, but for the levels reached and not yet granted: they are known from the experience alone.</summary>
+    public Holdings Granted { get; private init; } = null!;
+
     public static Dictionary<string, byte[]> FilesOf(Player player) =>
         Directory.GetFiles(player.DataDirectory, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
             .ToDictionary(path => Path.GetRelativePath(player.DataDirectory, path), File.ReadAllBytes);
@@ -94,14 +97,20 @@ sealed record SavedGame(string Name, DateTimeOffset SavedAt, IReadOnlyDictionary
         player.Quit();
         var game = new SavedGame(name, player.Time.GetUtcNow(), FilesOf(player));
         var older = game.With(KeyValueStore.FileName, null);
-        game = game with { Owned = Holdings.Least(Count(game), Count(older)) };
+        var owned = Holdings.Least(Count(game), Count(older));
+        var granted = Holdings.Least(Count(game, Holdings.ExperienceKey), Count(older, Holdings.ExperienceKey));
+        game = game with { Owned = owned, Granted = Holdings.Least(granted, owned) };
         player.Restart();
         return game;
 
-        static Holdings Count(SavedGame saved)
+        static Holdings Count(SavedGame saved, string lost = "spin_owed")
         {
             // With the clock set back and no prize owed, so that nothing has been earned meanwhile.
-            using var resumed = (saved with { SavedAt = saved.SavedAt.AddHours(-1) }).Resume(() => KeyValueStore.DeleteKey("spin_owed"));
+            using var resumed = (saved with { SavedAt = saved.SavedAt.AddHours(-1) }).Resume(() =>
+            {
+                KeyValueStore.DeleteKey("spin_owed");
+                KeyValueStore.DeleteKey(lost);
+            });
             return Holdings.Now();
         }
     }
@@ -110,6 +119,8 @@ sealed record SavedGame(string Name, DateTimeOffset SavedAt, IReadOnlyDictionary
 /// <summary>What a player would miss, each under the key that stores it. None of it falls unless they spend it.</summary>
 sealed class Holdings() : Dictionary<(string Key, string What), double>
 {
+    public const string ExperienceKey = "lifetime_xp__e1";
+
     public static Holdings Now()
     {
         var (economy, garage) = (TravelerSettings.Active, TravelController.Json);
@@ -120,7 +131,7 @@ sealed class Holdings() : Dictionary<(string Key, string What), double>
             [(Profile.GarageKey, "premium pads")] = garage.premiumPads.Count(owned => owned),
             [(Profile.GarageKey, "cars")] = garage.travelers.Select(car => car.item).Concat(garage.boxes.Select(box => box.item))
                 .Sum(id => Math.Pow(2, TravelerItem.FindById(id)!.index)),
-            [("lifetime_xp__e1", "experience")] = economy.prefs.GetLong("lifetime_xp"),
+            [(ExperienceKey, "experience")] = economy.prefs.GetLong("lifetime_xp"),
             [("goals_lifetime__e1", "goal points")] = economy.prefs.GetLong("goals_lifetime"),
             [("highest_acquired__e1", "best car")] = LifetimeStats.Active.TopCar.Get(),
             [("upgrade_track_owned__e1", "upgrades")] = economy.trackUpgrades.GetOwnedUpgrades().Count(),

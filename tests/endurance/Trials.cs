@@ -7,10 +7,12 @@ static class Trials
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    public static void Run(int count, Action<Random, Action<string>> trial)
+    /// <param name="pinned">Seeds that once failed, run in the short form too.</param>
+    public static void Run(int count, Action<Random, Action<string>> trial, params int[] pinned)
     {
         ConcurrentQueue<string> failures = [];
-        Parallel.For(0, count, new() { MaxDegreeOfParallelism = 3 }, seed =>
+        var seeds = Enumerable.Range(0, count).Union(pinned).ToArray();
+        Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = 3 }, seed =>
         {
             string story = "";
             Exception? failure = null;
@@ -20,7 +22,7 @@ static class Trials
             if (!thread.Join(Patience)) failure = new TimeoutException("It hangs.");
             if (failure is not null) failures.Enqueue($"Seed {seed}, {story}\n{failure}");
         });
-        Assert.True(failures.IsEmpty, $"{failures.Count} of {count} failed.\n{string.Join("\n\n", failures)}");
+        Assert.True(failures.IsEmpty, $"{failures.Count} of {seeds.Length} failed.\n{string.Join("\n\n", failures)}");
     }
 
     public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];

@@ -82,6 +82,17 @@ public class EconomyTests : GarageTest
     }
 
     [Theory]
+    [InlineData(2147483647)]
+    [InlineData(-3)]
+    public void A_best_car_outside_the_catalogue_is_told_again_by_the_cars_acquired(int stored)
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithCars("car_05", "car_03")
+            .With(() => KeyValueStore.SetInt("highest_acquired__e1", stored)));
+        Assert.Equal(4, Economy.Stats.TopCar.Get());
+        Assert.True(KeyValueStore.HasKey("highest_acquired__e1_damaged"));
+    }
+
+    [Theory]
     [InlineData("car_01", 0, 0)]
     [InlineData("car_10", 3, 4)]
     [InlineData("car_11", 3, 5)]

@@ -34,7 +34,9 @@ public sealed class LifetimeStats(TravelerConfig config)
     public PrefHolder<long> Laps { get; } = config.prefs.Get("lifetime_laps", 0L).Within(0, long.MaxValue / 2);
 
     /// <summary>The highest catalogue index ever acquired.</summary>
-    public PrefHolder<int> TopCar { get; } = WithinCatalogue(config.prefs.Get("highest_acquired", 0), config.travelers.Length);
+    public PrefHolder<int> TopCar => _topCar ??= WithinCatalogue(prefs.Get("highest_acquired", 0));
+
+    PrefHolder<int>? _topCar;
 
     public int TopLimitedCar => Math.Min(TopCar.Get(), config.topIndex);
 
@@ -56,11 +58,14 @@ public sealed class LifetimeStats(TravelerConfig config)
 
     static PrefHolder<int> Today(string prefix) => VostrelPrefs.Default.Get(prefix + Clock.Now.ShortDateString(), 0);
 
-    static PrefHolder<int> WithinCatalogue(PrefHolder<int> top, int cars)
+    /// <summary>A best car past the catalogue is told again by the cars' own counts, so a damaged value opens nothing early.</summary>
+    PrefHolder<int> WithinCatalogue(PrefHolder<int> top)
     {
-        int sound = Math.Clamp(top.Get(), 0, Math.Max(0, cars - 1));
-        if (sound == top.Get()) return top;
+        int cars = config.travelers.Length;
+        if (top.Get() >= 0 && top.Get() < cars) return top;
         KeyValueStore.KeepDamaged(top.Key, "there is no such car.");
-        return top.Set(sound, false);
+        int best = cars - 1;
+        while (best > 0 && CarsAcquired(best) <= 0) best--;
+        return top.Set(best, false);
     }
 }

@@ -24,6 +24,9 @@ public static class KeyValueStore
 
     public static string GetString(string key, string defaultValue = "") => Current.Value.Find(key) as string ?? defaultValue;
 
+    /// <summary>Whether the key holds a text, so that an empty one can be told from a number or from nothing.</summary>
+    public static bool HoldsText(string key) => Current.Value.Find(key) is string;
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value) => Set(key, value);

@@ -30,7 +30,8 @@ public static class PlayerPrefsX
     public static long GetLong(string key, long defaultValue = 0)
     {
         string text = KeyValueStore.GetString(key);
-        if (text.Length == 0) return defaultValue;
+        // An empty text is no number yet; a number of another kind is damage, and is kept aside.
+        if (text.Length == 0 && (KeyValueStore.HoldsText(key) || !KeyValueStore.HasKey(key))) return defaultValue;
         if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long value)) return value;
         KeyValueStore.KeepDamaged(key, "it is not a 64-bit integer.");
         return defaultValue;

@@ -40,6 +40,10 @@ public class VostrelPrefsTests
         Assert.Equal((7L, Clock.Now), (VostrelPrefs.Default.GetLong("laps", 7), VostrelPrefs.Default.GetDateTime("until", Clock.Now)));
         Assert.Equal([], KeyValueStore.Keys.Where(key => key.EndsWith(KeyValueStore.DamagedSuffix)));
         Assert.False(player.HasLogged("damaged"));
+
+        KeyValueStore.SetInt("laps", 424242);
+        Assert.Equal(7L, VostrelPrefs.Default.GetLong("laps", 7));
+        Assert.Equal(424242, KeyValueStore.GetInt("laps" + KeyValueStore.DamagedSuffix));
     }
 
     [Theory]

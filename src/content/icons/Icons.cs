@@ -21,6 +21,7 @@ public static class Icons
     public static Sprite Minus { get; } = EmbeddedSvg.Load("minus");
     public static Sprite Check { get; } = EmbeddedSvg.Load("check");
     public static Sprite Star { get; } = EmbeddedSvg.Load("star");
+    /// <summary>An epic crate, in the epic crate model's purple and gold: every crate the game hands out is one.</summary>
     public static Sprite Crate { get; } = EmbeddedSvg.Load("crate");
     public static Sprite Crown { get; } = EmbeddedSvg.Load("crown");
     public static Sprite Share { get; } = EmbeddedSvg.Load("share");

@@ -30,9 +30,10 @@ static class PickupView
         () => Props.Solid("Wrench", WrenchMesh),
         () => Money("wrenches", MoneyAssets.Wrenches, Icons.Wrench, secondsWorth));
 
+    /// <summary>It pays epic crates at the finish, so it wears their paint, not the mystery crate's.</summary>
     public static Template<ExtraSpawn> Crate() => Pickup(
-        Theme.Attention,
-        () => CrateModel.Build(CrateModel.MysteryPalette).Root.Moved(0, -0.9f, 0),
+        Theme.Gems,
+        () => CrateModel.Build(CrateModel.EpicPalette).Root.Moved(0, -0.9f, 0),
         () => new RunnerPickup { id = "crate", type = new() { popup = PickupPopupViews.Crate() } });
 
     static RunnerPickup Money(string id, Currency currency, Sprite icon, float secondsWorth) => new()

@@ -40,8 +40,10 @@ public static class DeviceFiles
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
-            Log.Warning($"Could not use {Path.GetFileName(path)}: {error.Message}");
+            Warn(path, error);
             return false;
         }
     }
+
+    public static void Warn(string path, Exception error) => Log.Warning($"Could not use {Path.GetFileName(path)}: {error.Message}");
 }

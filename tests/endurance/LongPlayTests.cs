@@ -64,7 +64,7 @@ public class LongPlayTests(ITestOutputHelper output)
     void Watch()
     {
         _runs++;
-        Display.Photographer = () => [1];
+        Display.Photographer = () => () => [1];
         Run.Current.FrameEnded += () =>
         {
             _minutes += Clock.Delta / 60;

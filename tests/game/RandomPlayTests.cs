@@ -51,7 +51,7 @@ public class RandomPlayTests(ITestOutputHelper output)
 
     void Prepare()
     {
-        Display.Photographer = () => [1];
+        Display.Photographer = () => () => [1];
         Log.Written += entry =>
         {
             if (entry.Level == LogLevel.Error || entry.Message.Contains("damaged")) _complaints.Add(entry.Message);

@@ -59,7 +59,7 @@ public sealed class KeenBot : GarageBot
         }
 
         Player.Wait(1);
-        if (OneIn(4) && Try("Finish/Share")) Player.Wait(1);
+        if (OneIn(4) && Try("Finish/Share")) Player.WaitForSharing();
         if (!OneIn(4) || !Pay()) return false;
         Player.WaitUntil(() => Player.CanTap("Start"));
         return true;

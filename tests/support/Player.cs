@@ -97,6 +97,14 @@ public sealed partial class Player : IDisposable
         }
     }
 
+    /// <summary>Plays until the picture being shared has been written and its sheet or its toast is up, for a second at most with the clock running.</summary>
+    public void WaitForSharing()
+    {
+        Func<bool> answered = () => Sees("Share Sheet") || Sees("Toast");
+        for (int frames = 0; frames < _setup.FramesPerSecond && !answered(); frames++) Step();
+        WaitForWorkers(answered);
+    }
+
     /// <summary>Minimises the window for a while.</summary>
     public void Minimise(TimeSpan away)
     {

@@ -52,7 +52,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Lets the current run take photographs of that size, and look into picture files.</summary>
     public void Install(Func<PixelSize> photographSize)
     {
-        Display.Photographer = () => CapturePng(photographSize());
+        Display.Photographer = () => Photograph(photographSize());
         Display.AreaPhotographer = area => CapturePng(photographSize(), area);
         InstallProber();
     }
@@ -70,41 +70,32 @@ public sealed class SceneRenderer : IDisposable
         Present(area);
     }
 
-    public unsafe SKBitmap Capture(PixelSize size)
+    /// <summary>The screen at that size, drawn now.</summary>
+    public SKBitmap Capture(PixelSize size)
     {
-        _detail.IsExact = true;
-        Compose(size);
-        _detail.IsExact = false;
-        using var texture = new Texture(_gl, size);
-        _film.Bind(texture);
-        Present(new Rect(Vector2.Zero, size.ToVector()));
-
-        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        for (int row = 0; row < size.Height; row++)
-        {
-            var line = (void*)bitmap.GetAddress(0, size.Height - 1 - row);
-            _gl.ReadPixels(0, row, (uint)size.Width, 1, GLEnum.Rgba, GLEnum.UnsignedByte, line);
-        }
-
+        var bitmap = ReadBack(size);
+        TurnUpright(bitmap);
         return bitmap;
     }
 
     /// <summary>The screen at that size, or only an area of it, given in screen units.</summary>
-    public byte[] CapturePng(PixelSize size, Rect? area = null)
+    public byte[] CapturePng(PixelSize size, Rect? area = null) => Photograph(size, area)();
+
+    /// <summary>
+    /// Draws the screen now and takes its pixels from the driver. The work returned makes the PNG on any thread, since
+    /// encoding takes longer than drawing.
+    /// </summary>
+    public Func<byte[]> Photograph(PixelSize size, Rect? area = null)
     {
-        var part = area ?? Display.Bounds;
-        var scale = size.ToVector() / Display.Bounds.Size;
-        var cut = PixelSize.Round(part.Size * scale);
-        using var screen = Capture(size);
-        using var bitmap = new SKBitmap(screen.Info.WithSize(cut.Width, cut.Height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Black);
-        using var image = SKImage.FromBitmap(screen);
-        var corner = Vector2.Round(new Vector2(part.Min.X, Display.Height - part.Max.Y) * scale);
-        canvas.DrawImage(image, -corner.X, -corner.Y, SKSamplingOptions.Default);
-        using var pixels = bitmap.PeekPixels();
-        using var png = pixels.Encode(QuickPng)!;
-        return png.ToArray();
+        var screen = ReadBack(size);
+        return () =>
+        {
+            using (screen)
+            {
+                TurnUpright(screen);
+                return Encode(screen, area);
+            }
+        };
     }
 
     /// <summary>Frees the pictures. The rest goes with the OpenGL context.</summary>
@@ -114,6 +105,60 @@ public sealed class SceneRenderer : IDisposable
         _models.Dispose();
         _meshes.Dispose();
         _views.Dispose();
+    }
+
+    /// <summary>The rows come bottom first, as OpenGL keeps them.</summary>
+    unsafe SKBitmap ReadBack(PixelSize size)
+    {
+        _detail.IsExact = true;
+        Compose(size);
+        _detail.IsExact = false;
+        using var texture = new Texture(_gl, size);
+        _film.Bind(texture);
+        Present(new Rect(Vector2.Zero, size.ToVector()));
+
+        var bitmap = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        _gl.ReadPixels(0, 0, (uint)size.Width, (uint)size.Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
+        return bitmap;
+    }
+
+    static void TurnUpright(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        int rowBytes = bitmap.RowBytes;
+        var spare = new byte[rowBytes];
+        for (int top = 0, bottom = bitmap.Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = pixels.Slice(top * rowBytes, rowBytes);
+            var lower = pixels.Slice(bottom * rowBytes, rowBytes);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
+    }
+
+    static byte[] Encode(SKBitmap screen, Rect? area)
+    {
+        if (area is not { } part || part == Display.Bounds) return Encode(screen);
+        var scale = new Vector2(screen.Width, screen.Height) / Display.Bounds.Size;
+        var cut = PixelSize.Round(part.Size * scale);
+        using var bitmap = new SKBitmap(screen.Info.WithSize(cut.Width, cut.Height));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            using var image = SKImage.FromBitmap(screen);
+            var corner = Vector2.Round(new Vector2(part.Min.X, Display.Height - part.Max.Y) * scale);
+            canvas.DrawImage(image, -corner.X, -corner.Y, SKSamplingOptions.Default);
+        }
+
+        return Encode(bitmap);
+    }
+
+    static byte[] Encode(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(QuickPng)!;
+        return png.ToArray();
     }
 
     void Compose(PixelSize size)

@@ -19,11 +19,14 @@ public static class Display
     /// <summary>Whether the game asks that the screen never sleep.</summary>
     public static ref bool KeepAwake => ref Current.Value.KeepAwake;
 
-    /// <summary>Installed by a host that can draw: renders the scene as it stands into a PNG.</summary>
-    public static ref Func<byte[]>? Photographer => ref Current.Value.Photographer;
+    /// <summary>
+    /// Installed by a host that can draw: renders the scene as it stands, and gives the work that makes a PNG of it, which
+    /// may be done on any thread.
+    /// </summary>
+    public static ref Func<Func<byte[]>>? Photographer => ref Current.Value.Photographer;
 
-    /// <summary>A PNG of the screen, or null in a run that draws nothing.</summary>
-    public static byte[]? CapturePng() => Photographer?.Invoke();
+    /// <summary>The screen as it stands, to be made into a PNG later, or null in a run that draws nothing.</summary>
+    public static Func<byte[]>? Photograph() => Photographer?.Invoke();
 
     /// <summary>Installed with the photographer: the same for one area of the screen.</summary>
     public static ref Func<Rect, byte[]>? AreaPhotographer => ref Current.Value.AreaPhotographer;
@@ -35,7 +38,7 @@ public static class Display
         public Rect SafeArea = Bounds;
         public int TargetFrameRate = 60;
         public bool KeepAwake;
-        public Func<byte[]>? Photographer;
+        public Func<Func<byte[]>>? Photographer;
         public Func<Rect, byte[]>? AreaPhotographer;
     }
 }

@@ -52,8 +52,9 @@ public class DialogsTests
         Device.Links.Opener = address => (opened = address) is not null;
         foreach (byte shot in (byte[])[1, 2])
         {
-            Display.Photographer = () => [shot];
+            Display.Photographer = () => () => [shot];
             Objects.StartRoutine(Screenshots.ShareScreenshotSimple());
+            player.WaitForSharing();
             player.Tap("Share Sheet/Open folder");
             player.Wait(0.5);
         }
@@ -66,13 +67,43 @@ public class DialogsTests
     public void A_picture_that_cannot_be_saved_gives_a_passing_toast_and_no_sheet()
     {
         using var player = Start();
-        Display.Photographer = () => [1];
+        Display.Photographer = () => () => [1];
         Directory.CreateDirectory(Device.PathOf("screenshot.png"));
         Objects.StartRoutine(Screenshots.ShareScreenshotSimple());
-        player.Wait(1);
+        player.WaitForSharing();
         Assert.Equal("Couldn't save the picture.", player.Read("Toast"));
         Assert.True(player.CanTap("Play"));
-        player.Wait(2);
+        player.Wait(3);
         Assert.False(player.Sees("Toast"));
+    }
+
+    [Fact]
+    public void The_game_plays_on_while_pictures_are_written_and_the_latest_is_kept()
+    {
+        using var player = Start();
+        using var firstMayEnd = new ManualResetEventSlim();
+        byte shot = 0;
+        Display.Photographer = () =>
+        {
+            byte taken = ++shot;
+            return () =>
+            {
+                if (taken == 1) Assert.True(firstMayEnd.Wait(TimeSpan.FromSeconds(10)));
+                return [taken];
+            };
+        };
+
+        Objects.StartRoutine(Screenshots.ShareScreenshotSimple());
+        player.Step();
+        Objects.StartRoutine(Screenshots.ShareScreenshotSimple());
+        player.Wait(0.5);
+        Assert.False(player.Sees("Share Sheet") || File.Exists(Device.PathOf("screenshot.png")));
+
+        firstMayEnd.Set();
+        player.WaitForSharing();
+        Assert.Equal("Saved as screenshot.png", player.Read("Share Sheet/File"));
+        player.Tap("Share Sheet/Done");
+        player.WaitForSharing();
+        Assert.Equal([2], File.ReadAllBytes(Device.PathOf("screenshot.png")));
     }
 }

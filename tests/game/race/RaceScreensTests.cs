@@ -197,8 +197,13 @@ public class RaceScreensTests
     public void Sharing_photographs_the_result_without_its_buttons()
     {
         using var player = Finished(30);
-        Display.Photographer = () => [(byte)(player.Sees("Finish/Garage") ? 1 : 0)];
+        Display.Photographer = () =>
+        {
+            byte shot = (byte)(player.Sees("Finish/Garage") ? 1 : 0);
+            return () => [shot];
+        };
         player.Tap("Finish/Share");
+        player.WaitForSharing();
         player.Tap("Share Sheet/Done");
         Assert.Equal([0], File.ReadAllBytes(Device.PathOf(Util.UI.Screenshots.FileName)));
         GoHome(player, "Finish");

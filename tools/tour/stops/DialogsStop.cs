@@ -14,6 +14,7 @@ sealed class DialogsStop : IStop
         player.WatchAd();
 
         Objects.StartRoutine(Screenshots.ShareScreenshotSimple());
+        player.WaitForSharing();
         Shoot("dialog-share");
         player.Tap("Share Sheet/Done");
 

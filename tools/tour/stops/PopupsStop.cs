@@ -16,7 +16,8 @@ sealed class PopupsStop : IStop
         After(0.35, "popup-new-car-flash");
         After(0.8, "popup-new-car");
         player.Tap("New Car/Share");
-        After(0.8, "popup-new-car-shared");
+        player.WaitForSharing();
+        After(0.5, "popup-new-car-shared");
 
         player = tour.Start(Profile.Early.AtLevel(4));
         LevelController.Instance.DebugLevelUp();

@@ -93,8 +93,13 @@ public class OptionsTests
     public void The_shared_picture_shows_the_garage_without_the_options()
     {
         using var player = InOptions(Profile.Early);
-        Display.Photographer = () => [player.Sees("Options/Panel") ? (byte)1 : (byte)0];
+        Display.Photographer = () =>
+        {
+            byte shot = (byte)(player.Sees("Options/Panel") ? 1 : 0);
+            return () => [shot];
+        };
         player.Tap("Share your garage");
+        player.WaitForSharing();
         player.Tap("Share Sheet/Done");
         Assert.Equal([0], File.ReadAllBytes(Device.PathOf("screenshot.png")));
         player.Tap("Options/Close");

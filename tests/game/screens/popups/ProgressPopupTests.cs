@@ -14,7 +14,8 @@ public class ProgressPopupTests
         {
             Assert.False(player.Sees("New Car/Continue"));
             Assert.False(player.Sees("New Car/Twin"));
-            return [(byte)++pictures];
+            byte shot = (byte)++pictures;
+            return () => [shot];
         };
         player.Drag("Pad 0", to: "Pad 1");
         player.Step();
@@ -22,13 +23,34 @@ public class ProgressPopupTests
         Assert.True(player.HasLogged("current_car = 2"));
 
         player.Tap("New Car/Share");
-        player.Wait(1);
+        player.WaitForSharing();
         Assert.Equal(1, pictures);
         Assert.IsType<ShareSheet>(Device.Dialogs.Current);
 
         player.Restart();
         player.Wait(1);
         Assert.Equal(GameStates.State.Play, player.Screen);
+    }
+
+    [Fact]
+    public void A_picture_still_being_written_is_offered_after_the_popup_has_closed()
+    {
+        using var player = Player.Start(Profile.PastTutorial.AtLevel(5).WithCars("car_01", "car_01"));
+        using var mayEnd = new ManualResetEventSlim();
+        Display.Photographer = () => () =>
+        {
+            Assert.True(mayEnd.Wait(TimeSpan.FromSeconds(10)));
+            return [1];
+        };
+        player.Drag("Pad 0", to: "Pad 1");
+        player.Tap("New Car/Share");
+        player.Tap("New Car/Continue");
+        player.Wait(1);
+        Assert.False(player.Sees("New Car/Continue") || player.Sees("Share Sheet"));
+
+        mayEnd.Set();
+        player.WaitForSharing();
+        Assert.IsType<ShareSheet>(Device.Dialogs.Current);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Drovanite.Content;
 
 enum Wave { Sine, Saw, Square, Noise }
@@ -48,22 +50,27 @@ sealed record Instrument(Wave Wave, Envelope Envelope)
     /// <summary>One note with its release. Pitches count semitones, with middle C at 60.</summary>
     public Vector2[] Render(float pitch, float seconds)
     {
-        float[] left = RenderChannel(pitch - Spread / 2, seconds);
-        float[] right = Spread == 0 ? left : RenderChannel(pitch + Spread / 2, seconds);
-        var frames = new Vector2[left.Length];
-        for (int i = 0; i < frames.Length; i++) frames[i] = new Vector2(left[i], right[i]) * Envelope.At(i * Tick, seconds);
+        var frames = new Vector2[(int)((seconds + Envelope.Release) * AudioClip.SampleRate)];
+
+        // Each channel is written straight into its side of the frames: a long note is large, and so is its garbage.
+        var channels = MemoryMarshal.Cast<Vector2, float>(frames.AsSpan());
+        RenderChannel(pitch - Spread / 2, channels);
+        if (Spread == 0)
+            foreach (ref var frame in frames.AsSpan()) frame.Y = frame.X;
+        else RenderChannel(pitch + Spread / 2, channels[1..]);
+        for (int i = 0; i < frames.Length; i++) frames[i] *= Envelope.At(i * Tick, seconds);
         return frames;
     }
 
-    float[] RenderChannel(float pitch, float seconds)
+    /// <summary>Fills every second sample, from the first.</summary>
+    void RenderChannel(float pitch, Span<float> samples)
     {
         const int SamplesPerUpdate = 8;
-        float[] samples = new float[(int)((seconds + Envelope.Release) * AudioClip.SampleRate)];
         var noise = new Random((int)(pitch * 100));
         var filter = new Filter();
         double cycles = 0;
         float step = 0, shimmer = 0;
-        for (int i = 0; i < samples.Length; i++, cycles += step)
+        for (int i = 0; 2 * i < samples.Length; i++, cycles += step)
         {
             if (i % SamplesPerUpdate == 0)
             {
@@ -81,10 +88,8 @@ sealed record Instrument(Wave Wave, Envelope Envelope)
                 Wave.Square => Saw(Phase(cycles), step) - Saw(Phase(cycles + 0.5), step),
                 _ => noise.NextSingle() * 2 - 1,
             };
-            samples[i] = filter.Pass(raw, BandPass);
+            samples[2 * i] = filter.Pass(raw, BandPass);
         }
-
-        return samples;
     }
 
     static float Phase(double cycles) => (float)(cycles - Math.Floor(cycles));

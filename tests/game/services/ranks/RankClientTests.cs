@@ -170,7 +170,8 @@ public sealed class RankClientTests : RankTest
         var quitting = Stopwatch.StartNew();
         player.Quit();
         Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
-        Assert.Equal(sent + 1, Server.Requests.Count);
+        // The server notes a request once it has read it whole, which on a busy machine can come after the quit.
+        Assert.True(SpinWait.SpinUntil(() => Server.Requests.Count == sent + 1, TimeSpan.FromSeconds(10)));
     }
 
     [Fact]

@@ -11,6 +11,7 @@ sealed class Bench : IDisposable
 
     public Bench(PixelSize size)
     {
+        NativeHeap.KeepLargeBlocksApart();
         SceneRenderer.WarmUp();
         Window = GlWindow.OffScreen(size);
     }

@@ -11,6 +11,7 @@ static class Host
 
     public static void Play(AppDefinition app, LaunchOptions options)
     {
+        NativeHeap.KeepLargeBlocksApart();
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataDirectory);
         SceneRenderer.WarmUp();

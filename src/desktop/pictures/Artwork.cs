@@ -10,6 +10,8 @@ abstract class Artwork : ICached
 
     public abstract long Bytes { get; }
 
+    public virtual bool IsAnimated => false;
+
     public virtual int FrameAt(float seconds) => 0;
 
     public void Paint(SKCanvas canvas, PixelSize size, int frame)

@@ -30,6 +30,7 @@ sealed class EncodedArtwork : Artwork
 
     public override Vector2 Size { get; }
     public override long Bytes => _bitmap?.ByteCount ?? 0;
+    public override bool IsAnimated => _frames.Length > 1;
 
     public static PictureInfo? Probe(byte[] bytes)
     {

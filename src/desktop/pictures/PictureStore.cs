@@ -5,6 +5,12 @@ sealed class PictureStore : IDisposable
 {
     readonly FrameCache<Sprite, Artwork> _artworks = new(megabytes: 32);
     readonly FrameCache<(Sprite, PixelSize, int Frame), PaintedPicture> _sprites = new(megabytes: 48);
+
+    // Backdrops and shades. Few are on screen at once, and a lesson's shade is painted for that lesson alone.
+    readonly FrameCache<(Sprite, PixelSize, int Frame), PaintedPicture> _screenfuls = new(megabytes: 48, mostEntries: 8);
+
+    // A moving picture's frames, let go soon after it stops playing.
+    readonly FrameCache<(Sprite, PixelSize, int Frame), PaintedPicture> _frames = new(megabytes: 16, idleFrames: 60);
     readonly FrameCache<TextRequest, TextLayout> _layouts = new(megabytes: 1, idleFrames: 300);
     readonly FrameCache<(TextLayout, float Scale), PaintedPicture> _texts = new(megabytes: 8, idleFrames: 300);
 
@@ -15,8 +21,15 @@ sealed class PictureStore : IDisposable
         _ => throw new NotSupportedException($"A {sprite.GetType().Name} can't be drawn."),
     });
 
-    public PaintedPicture PictureOf(Sprite sprite, PixelSize size, int frame) =>
-        _sprites.Find((sprite, size, frame)) ?? Paint(sprite, size, frame);
+    /// <summary>The size of what is being drawn, in pixels.</summary>
+    public PixelSize ScreenSize { get; set; }
+
+    public PaintedPicture PictureOf(Sprite sprite, Artwork artwork, PixelSize size, int frame)
+    {
+        var pictures = artwork.IsAnimated ? _frames : 2 * size.Area >= ScreenSize.Area ? _screenfuls : _sprites;
+        return pictures.Find((sprite, size, frame))
+            ?? pictures.Add((sprite, size, frame), new PaintedPicture(size, canvas => ArtworkOf(sprite).Paint(canvas, size, frame)));
+    }
 
     public TextLayout LayoutOf(TextRequest request) => _layouts.Find(request) ?? _layouts.Add(request, new TextLayout(request));
 
@@ -30,6 +43,8 @@ sealed class PictureStore : IDisposable
     {
         _artworks.EndFrame();
         _sprites.EndFrame();
+        _screenfuls.EndFrame();
+        _frames.EndFrame();
         _layouts.EndFrame();
         _texts.EndFrame();
     }
@@ -38,11 +53,10 @@ sealed class PictureStore : IDisposable
     {
         _artworks.Dispose();
         _sprites.Dispose();
+        _screenfuls.Dispose();
+        _frames.Dispose();
         _texts.Dispose();
     }
-
-    PaintedPicture Paint(Sprite sprite, PixelSize size, int frame) =>
-        _sprites.Add((sprite, size, frame), new PaintedPicture(size, canvas => ArtworkOf(sprite).Paint(canvas, size, frame)));
 
     PaintedPicture Paint(TextLayout layout, float scale)
     {

@@ -5,8 +5,11 @@ interface ICached : IDisposable
     long Bytes { get; }
 }
 
-/// <summary>Keeps things from frame to frame, and lets go of those that are long unused or that no longer fit its budget.</summary>
-sealed class FrameCache<TKey, TValue>(int megabytes, int idleFrames = int.MaxValue) : IDisposable
+/// <summary>
+/// Keeps things from frame to frame, and lets go of those that are long unused or that no longer fit its budget, in
+/// megabytes and in number.
+/// </summary>
+sealed class FrameCache<TKey, TValue>(int megabytes, int idleFrames = int.MaxValue, int mostEntries = int.MaxValue) : IDisposable
     where TKey : notnull
     where TValue : class, ICached
 {
@@ -49,14 +52,14 @@ sealed class FrameCache<TKey, TValue>(int megabytes, int idleFrames = int.MaxVal
             else bytes += entry.Value.Bytes;
         }
 
-        if (bytes > budget) DropOldest(bytes - budget * 3 / 4);
+        if (bytes > budget || _entries.Count > mostEntries) DropOldest(bytes - budget * 3 / 4);
     }
 
     void DropOldest(long bytes)
     {
         foreach (var (key, entry) in _entries.OrderBy(pair => pair.Value.LastUsed))
         {
-            if (bytes <= 0 || entry.LastUsed == _frame) return;
+            if ((bytes <= 0 && _entries.Count <= mostEntries) || entry.LastUsed == _frame) return;
             bytes -= entry.Value.Bytes;
             Drop(key);
         }

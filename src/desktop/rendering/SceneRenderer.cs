@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
     readonly CanvasWalker _walker;
     readonly Framebuffer _film;
     readonly ShaderWarmUp _shaders;
+    bool _wasRehearsing;
 
     internal SceneRenderer(GL gl)
     {
@@ -68,6 +69,10 @@ public sealed class SceneRenderer : IDisposable
         Compose(PixelSize.Round(area.Size));
         _gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         Present(area);
+
+        // Building a scene and letting the last one go leave the native heap full of holes.
+        if (_wasRehearsing && !IsRehearsing) NativeHeap.GiveBackFreePages();
+        _wasRehearsing = IsRehearsing;
     }
 
     /// <summary>The screen at that size, drawn now.</summary>
@@ -164,6 +169,7 @@ public sealed class SceneRenderer : IDisposable
     void Compose(PixelSize size)
     {
         _list.Reset(size);
+        _pictures.ScreenSize = size;
         var pixelsPerUnit = size.ToVector() / Display.Bounds.Size;
         var canvases = Canvas.All;
         int next = IsRehearsing ? -1 : canvases.Count - 1;

@@ -29,7 +29,7 @@ sealed class GraphicDrawer(DrawList list, PictureStore pictures, DetailChooser d
         var size = image.Stretch ? rect.Size : artwork.Size * MathF.Min(rect.Width / artwork.Size.X, rect.Height / artwork.Size.Y);
         float side = detail.Choose(image, Longest(size) * place.LargestScale, Longest(size) * restingScale);
         var pixels = PixelSize.Round(size / Longest(size) * MathF.Min(side, PaintedPicture.LongestSide));
-        var picture = pictures.PictureOf(image.Sprite!, pixels, artwork.FrameAt(image.PlaybackTime));
+        var picture = pictures.PictureOf(image.Sprite!, artwork, pixels, artwork.FrameAt(image.PlaybackTime));
         place = place.WithRect(new(rect.Center - size / 2, size));
         list.AddPicture(picture, place.SnappedTo(pixels.ToVector()), color.Premultiplied(), fill);
     }

@@ -72,12 +72,13 @@ sealed class ParticleDrawer(DrawList list, PictureStore pictures)
     /// <summary>Pictures come in powers of two, so that particles of all sizes share a few.</summary>
     void AddPicture(Sprite sprite, in Placement place, Vector4 color)
     {
-        var source = pictures.ArtworkOf(sprite).Size;
+        var artwork = pictures.ArtworkOf(sprite);
+        var source = artwork.Size;
         if (source is not { X: > 0, Y: > 0 } || !(place.Rect.Width > 0)) return;
         var shape = source / MathF.Max(source.X, source.Y);
         uint side = BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(place.Rect.Width, 16, LargestPicture));
         var size = shape * place.Rect.Width;
-        var picture = pictures.PictureOf(sprite, PixelSize.Round(shape * side), frame: 0);
+        var picture = pictures.PictureOf(sprite, artwork, PixelSize.Round(shape * side), frame: 0);
         list.AddPicture(picture, place.WithRect(new(-size / 2, size)), color, Fill.Whole);
     }
 }

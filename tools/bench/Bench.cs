@@ -16,7 +16,13 @@ sealed class Bench : IDisposable
         Window = GlWindow.OffScreen(size);
     }
 
+    long? _frameBegan;
+    double _longest;
+
     public GlWindow Window { get; }
+
+    /// <summary>A player whose frames, while <see cref="LongestFrame"/> times them, are each drawn and timed.</summary>
+    public Player Start(Profile profile) => Player.Start(profile, new Setup { PlayFrame = Play });
 
     public static void Report(string name, double value, string unit) => Console.WriteLine($"{name}: {value:0.##} {unit}");
 
@@ -53,14 +59,24 @@ sealed class Bench : IDisposable
         Report($"{name}, allocated by the game in a frame", frames.Average(frame => frame.Bytes) / 1024, "KB");
     }
 
-    /// <summary>Reports the longest frame, work and drawing together, that an action and its aftermath cause.</summary>
+    /// <summary>
+    /// Reports the longest frame, work and drawing together, that an action and its aftermath cause. A tap is two frames,
+    /// as it is for a hand, and what the action does between frames counts towards the next.
+    /// </summary>
     public void LongestFrame(string name, Player player, Action action)
     {
-        Action step = () => player.Step();
-        for (int i = 0; i < OpeningFrames; i++) (step + Draw)();
-        double longest = Milliseconds(action + Draw);
-        for (int i = 0; i < OpeningFrames; i++) longest = Math.Max(longest, Milliseconds(step + Draw));
-        Report($"{name}, longest frame", longest, "ms");
+        for (int i = 0; i < OpeningFrames; i++)
+        {
+            player.Step();
+            Draw();
+        }
+
+        (_longest, _frameBegan) = (0, Stopwatch.GetTimestamp());
+        action();
+        player.Step(OpeningFrames);
+        _frameBegan = null;
+        if (_longest == 0) throw new InvalidOperationException($"Timing {name} needs a player from {nameof(Start)}.");
+        Report($"{name}, longest frame", _longest, "ms");
     }
 
     public void Dispose() => Window.Dispose();
@@ -69,5 +85,14 @@ sealed class Bench : IDisposable
     {
         Window.DrawFrame();
         Window.Finish();
+    }
+
+    void Play(Run run)
+    {
+        run.Step();
+        if (_frameBegan is not { } began) return;
+        Draw();
+        _longest = Math.Max(_longest, Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+        _frameBegan = Stopwatch.GetTimestamp();
     }
 }

@@ -10,7 +10,7 @@ sealed class GarageFigures : IFigures
 
     public void Measure(Bench bench)
     {
-        using var player = Player.Start(FullGarage);
+        using var player = bench.Start(FullGarage);
         bench.Frames("full garage", player);
         bench.LongestFrame("saving a full garage", player, () =>
         {

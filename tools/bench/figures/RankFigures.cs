@@ -12,7 +12,7 @@ sealed class RankFigures : IFigures
         var board = new { me = top.First(), top };
         var reply = LoopbackServer.Reply.Text(JsonSerializer.Serialize(new { global = new { standard = board, driving = board } }));
         using var server = new LoopbackServer(_ => reply);
-        using var player = Player.Start(Profile.Middle.WithLeaderboard(server));
+        using var player = bench.Start(Profile.Middle.WithLeaderboard(server));
         player.OpenRanks();
         player.WaitForRanks(RankScreenStates.State.GlobalStandard);
         bench.LongestFrame("listing 100 race times", player, () => player.Tap("Tabs/Night Drive"));

@@ -4,7 +4,7 @@ sealed class StoreFigures : IFigures
 {
     public void Measure(Bench bench)
     {
-        using var player = Player.Start(GarageFigures.FullGarage);
+        using var player = bench.Start(GarageFigures.FullGarage);
         bench.LongestFrame("opening the store before anything else", player, () => player.Tap("Cars"));
         bench.Frames("car store", player);
     }

@@ -8,9 +8,16 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
 {
     const float LongestSide = 2000;
 
+    /// <summary>
+    /// How many pictures a frame draws again before the models that changed after them wait, showing their last picture
+    /// for a frame or two. A screen that opens can change every car in the garage at once.
+    /// </summary>
+    const int RedrawsPerFrame = 6;
+
     readonly Framebuffer _framebuffer = new(gl, hasDepth: true);
     readonly FrameCache<MeshRenderer, ModelPicture> _pictures = new(megabytes: 32, idleFrames: 120);
     readonly List<MeshPart> _parts = [];
+    int _redraws;
 
     /// <param name="origin">A point that moves with the model, in screen units.</param>
     public void Add(List<MeshRenderer> model, Vector3 origin, Vector2 pixelsPerUnit, float alpha)
@@ -27,13 +34,18 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
         var toPicture = Matrix4x4.CreateTranslation(-origin) * Matrix4x4.CreateScale(scale);
 
         var picture = _pictures.Find(model[0]) ?? _pictures.Add(model[0], new ModelPicture(painter, _framebuffer));
-        picture.Show(PartsOf(model, toPicture), bounds.Transformed(toPicture));
+        bool mayWait = _redraws >= RedrawsPerFrame && !detail.IsExact;
+        if (picture.Show(PartsOf(model, toPicture), bounds.Transformed(toPicture), scale, mayWait)) _redraws++;
         var toPixels = Matrix3x2.CreateScale(pixelsPerUnit / scale) with { Translation = origin.XY() * pixelsPerUnit };
         var place = new Placement(picture.Extent, toPixels);
         list.AddPicture(picture, place.SnappedTo(picture.Extent.Size), new Vector4(alpha), Fill.Whole);
     }
 
-    public void EndFrame() => _pictures.EndFrame();
+    public void EndFrame()
+    {
+        _pictures.EndFrame();
+        _redraws = 0;
+    }
 
     public void Dispose() => _pictures.Dispose();
 

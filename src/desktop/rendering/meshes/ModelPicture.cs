@@ -12,8 +12,12 @@ sealed class ModelPicture(MeshPainter painter, Framebuffer framebuffer) : Pictur
     /// <summary>Sizes go up in steps, so that a turning model keeps its texture.</summary>
     const float SizeStep = 16;
 
+    /// <summary>How many frames a model that changed may go on showing its last picture.</summary>
+    const int MostFramesBehind = 2;
+
     readonly List<MeshPart> _parts = [];
-    float _nearest, _farthest;
+    float _nearest, _farthest, _scale;
+    int _framesBehind;
     bool _stale;
 
     /// <summary>What the picture covers, in whole pixels from the model's origin.</summary>
@@ -21,14 +25,30 @@ sealed class ModelPicture(MeshPainter painter, Framebuffer framebuffer) : Pictur
 
     /// <param name="parts">Placed in pixels from the model's origin.</param>
     /// <param name="bounds">The box around them.</param>
-    public void Show(ReadOnlySpan<MeshPart> parts, Bounds bounds)
+    /// <param name="scale">Pixels of the picture per screen unit.</param>
+    /// <param name="mayWait">Whether a picture that is out of date may be shown for another frame, at the same scale.</param>
+    /// <returns>Whether the picture is to be drawn again.</returns>
+    public bool Show(ReadOnlySpan<MeshPart> parts, Bounds bounds, float scale, bool mayWait)
     {
-        if (Shows(parts)) return;
+        if (Shows(parts))
+        {
+            _framesBehind = 0;
+            return _stale;
+        }
+
+        if (mayWait && Texture is not null && scale == _scale && _framesBehind < MostFramesBehind)
+        {
+            _framesBehind++;
+            return false;
+        }
+
+        (_scale, _framesBehind) = (scale, 0);
         _parts.Clear();
         _parts.AddRange(parts);
         var size = Vector2.Round((bounds.Size.XY() + new Vector2(4)) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;
         Extent = new Rect(Vector2.Round(bounds.Center.XY() - size / 2), size);
         (_nearest, _farthest, _stale) = (bounds.Min.Z - 1, bounds.Max.Z + 1, true);
+        return true;
     }
 
     public override void Prepare(GL gl)

@@ -12,7 +12,7 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
     /// How many pictures a frame draws again before the models that changed after them wait, showing their last picture
     /// for a frame or two. A screen that opens can change every car in the garage at once.
     /// </summary>
-    const int RedrawsPerFrame = 6;
+    const int RedrawsPerFrame = 3;
 
     readonly Framebuffer _framebuffer = new(gl, hasDepth: true);
     readonly FrameCache<MeshRenderer, ModelPicture> _pictures = new(megabytes: 32, idleFrames: 120);

@@ -72,9 +72,16 @@ sealed class Bench : IDisposable
         }
 
         (_longest, _frameBegan) = (0, Stopwatch.GetTimestamp());
-        action();
-        player.Step(OpeningFrames);
-        _frameBegan = null;
+        try
+        {
+            action();
+            player.Step(OpeningFrames);
+        }
+        finally
+        {
+            _frameBegan = null;
+        }
+
         if (_longest == 0) throw new InvalidOperationException($"Timing {name} needs a player from {nameof(Start)}.");
         Report($"{name}, longest frame", _longest, "ms");
     }

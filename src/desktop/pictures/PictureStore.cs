@@ -9,8 +9,8 @@ sealed class PictureStore : IDisposable
     // Backdrops and shades. Few are on screen at once, and a lesson's shade is painted for that lesson alone.
     readonly FrameCache<(Sprite, PixelSize, int Frame), PaintedPicture> _screenfuls = new(megabytes: 48, mostEntries: 8);
 
-    // A moving picture's frames, let go soon after it stops playing.
-    readonly FrameCache<(Sprite, PixelSize, int Frame), PaintedPicture> _frames = new(megabytes: 16, idleFrames: 60);
+    // A moving picture's frames, each let go some seconds after it was last shown.
+    readonly FrameCache<(Sprite, PixelSize, int Frame), PaintedPicture> _frames = new(megabytes: 32, idleFrames: 300);
     readonly FrameCache<TextRequest, TextLayout> _layouts = new(megabytes: 1, idleFrames: 300);
     readonly FrameCache<(TextLayout, float Scale), PaintedPicture> _texts = new(megabytes: 8, idleFrames: 300);
 

@@ -71,7 +71,7 @@ public sealed class SceneRenderer : IDisposable
         Present(area);
 
         // Building a scene and letting the last one go leave the native heap full of holes.
-        if (_wasRehearsing && !IsRehearsing) NativeHeap.GiveBackFreePages();
+        if (_wasRehearsing && !IsRehearsing) Task.Run(NativeHeap.GiveBackFreePages);
         _wasRehearsing = IsRehearsing;
     }
 

@@ -102,8 +102,9 @@ public class DialogsTests
         firstMayEnd.Set();
         player.WaitForSharing();
         Assert.Equal("Saved as screenshot.png", player.Read("Share Sheet/File"));
+        // The first sheet is still seen while it closes, so the second picture is waited for by its file.
         player.Tap("Share Sheet/Done");
+        player.WaitForWorkers(() => File.ReadAllBytes(Device.PathOf("screenshot.png")) is [2]);
         player.WaitForSharing();
-        Assert.Equal([2], File.ReadAllBytes(Device.PathOf("screenshot.png")));
     }
 }

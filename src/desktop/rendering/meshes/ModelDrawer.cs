@@ -9,8 +9,8 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
     const float LongestSide = 2000;
 
     /// <summary>
-    /// How many pictures a frame draws again before the models that were still and changed after them wait, showing
-    /// their last picture for a frame or two. A screen that opens can change every car in the garage at once.
+    /// How many pictures a frame draws again before the models that changed after them wait, showing their last picture
+    /// for a frame or two. A screen that opens can change every car in the garage at once.
     /// </summary>
     const int RedrawsPerFrame = 3;
 
@@ -18,7 +18,6 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
     readonly FrameCache<MeshRenderer, ModelPicture> _pictures = new(megabytes: 32, idleFrames: 120);
     readonly List<MeshPart> _parts = [];
     int _redraws;
-    long _frame;
 
     /// <param name="origin">A point that moves with the model, in screen units.</param>
     public void Add(List<MeshRenderer> model, Vector3 origin, Vector2 pixelsPerUnit, float alpha)
@@ -36,7 +35,7 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
 
         var picture = _pictures.Find(model[0]) ?? _pictures.Add(model[0], new ModelPicture(painter, _framebuffer));
         bool mayWait = _redraws >= RedrawsPerFrame && !detail.IsExact;
-        if (picture.Show(PartsOf(model, toPicture), bounds.Transformed(toPicture), scale, _frame, mayWait)) _redraws++;
+        if (picture.Show(PartsOf(model, toPicture), bounds.Transformed(toPicture), scale, mayWait)) _redraws++;
         var toPixels = Matrix3x2.CreateScale(pixelsPerUnit / scale) with { Translation = origin.XY() * pixelsPerUnit };
         var place = new Placement(picture.Extent, toPixels);
         list.AddPicture(picture, place.SnappedTo(picture.Extent.Size), new Vector4(alpha), Fill.Whole);
@@ -46,7 +45,6 @@ sealed class ModelDrawer(GL gl, MeshPainter painter, DrawList list, DetailChoose
     {
         _pictures.EndFrame();
         _redraws = 0;
-        _frame++;
     }
 
     public void Dispose() => _pictures.Dispose();

@@ -18,7 +18,6 @@ sealed class ModelPicture(MeshPainter painter, Framebuffer framebuffer) : Pictur
     readonly List<MeshPart> _parts = [];
     float _nearest, _farthest, _scale;
     int _framesBehind;
-    long _drawnInFrame = long.MinValue;
     bool _stale;
 
     /// <summary>What the picture covers, in whole pixels from the model's origin.</summary>
@@ -27,28 +26,24 @@ sealed class ModelPicture(MeshPainter painter, Framebuffer framebuffer) : Pictur
     /// <param name="parts">Placed in pixels from the model's origin.</param>
     /// <param name="bounds">The box around them.</param>
     /// <param name="scale">Pixels of the picture per screen unit.</param>
-    /// <param name="frame">The renderer's count of frames.</param>
-    /// <param name="mayWait">
-    /// Whether a picture that is out of date may be shown for another frame, at the same scale. One that is moving, and
-    /// was drawn again in the last frame too, never waits, so that a turning car turns smoothly.
-    /// </param>
+    /// <param name="mayWait">Whether a picture that is out of date may be shown for another frame, at the same scale.</param>
     /// <returns>Whether the picture is to be drawn again.</returns>
-    public bool Show(ReadOnlySpan<MeshPart> parts, Bounds bounds, float scale, long frame, bool mayWait)
+    public bool Show(ReadOnlySpan<MeshPart> parts, Bounds bounds, float scale, bool mayWait)
     {
+        // One that is still to be drawn was counted when it changed, and may lie hidden behind a screen for long.
         if (Shows(parts))
         {
             _framesBehind = 0;
-            return _stale;
+            return false;
         }
 
-        bool isMoving = _drawnInFrame >= frame - 1;
-        if (mayWait && !isMoving && Texture is not null && scale == _scale && _framesBehind < MostFramesBehind)
+        if (mayWait && Texture is not null && scale == _scale && _framesBehind < MostFramesBehind)
         {
             _framesBehind++;
             return false;
         }
 
-        (_scale, _framesBehind, _drawnInFrame) = (scale, 0, frame);
+        (_scale, _framesBehind) = (scale, 0);
         _parts.Clear();
         _parts.AddRange(parts);
         var size = Vector2.Round((bounds.Size.XY() + new Vector2(4)) / SizeStep, MidpointRounding.ToPositiveInfinity) * SizeStep;

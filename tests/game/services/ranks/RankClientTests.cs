@@ -166,6 +166,9 @@ public sealed class RankClientTests : RankTest
 
         // Closing the game uploads once more, and gives up on that upload rather than keep the player waiting.
         player.WaitUntil(() => RankController.Instance.IsReady);
+
+        // The standings asked for, the upload, and the upload of the new run's start, each noted once read whole.
+        player.WaitForWorkers(() => Server.Requests.Count == 3);
         int sent = Server.Requests.Count;
         var quitting = Stopwatch.StartNew();
         player.Quit();

@@ -141,7 +141,15 @@ public sealed partial class TravelController : Controller<TravelController>
         ResetButton.OnGlobalReset += OnReset;
     }
 
-    protected override void OnFirstFrame() => Populate();
+    protected override void OnFirstFrame()
+    {
+        Populate();
+
+        // The catalogue's first pricing is slow. Done while the loading screen still covers the garage, it is not in
+        // the frame that first opens the store.
+        _ = TravelerSettings.Active.Pricing.GetListings();
+        _ = TravelerSettings.Active.Pricing.GetBestValue();
+    }
 
     protected override void OnFrame()
     {

@@ -164,12 +164,13 @@ public sealed class RankClientTests : RankTest
         Assert.False(upload.IsCompleted);
         Assert.DoesNotContain("car_07", player.Cars);
 
-        // Closing the game uploads once more, and gives up on that upload rather than keep the player waiting.
         player.WaitUntil(() => RankController.Instance.IsReady);
 
         // The standings asked for, the upload, and the upload of the new run's start, each noted once read whole.
         player.WaitForWorkers(() => Server.Requests.Count == 3);
         int sent = Server.Requests.Count;
+
+        // Closing the game uploads once more, and gives up on that upload rather than keep the player waiting.
         var quitting = Stopwatch.StartNew();
         player.Quit();
         Assert.InRange(quitting.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));

@@ -51,7 +51,7 @@ public sealed partial class Profile
 
     public Profile WithGarage(Action<JsonTravel> change) => With(() =>
     {
-        var garage = RecordJson.Read<JsonTravel>(KeyValueStore.GetString(GarageKey, "{}"))!;
+        var garage = RecordJson.Read<JsonTravel>(KeyValueStore.GetString(GarageKey)) ?? new JsonTravel();
         change(garage);
         KeyValueStore.SetString(GarageKey, RecordJson.Write(garage));
     });

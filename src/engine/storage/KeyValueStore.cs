@@ -27,6 +27,9 @@ public static class KeyValueStore
     /// <summary>Whether the key holds a text, so that an empty one can be told from a number or from nothing.</summary>
     public static bool HoldsText(string key) => Current.Value.Find(key) is string;
 
+    /// <summary>Whether the key holds an integer, so that a 0 that was stored can be told from one of another kind.</summary>
+    public static bool HoldsInt(string key) => Current.Value.Find(key) is int;
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value) => Set(key, value);

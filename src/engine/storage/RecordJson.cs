@@ -9,44 +9,69 @@ namespace Drovanite.Engine;
 
 /// <summary>
 /// Plain records as compact JSON: their public fields in order, but for those marked <see cref="JsonIgnoreAttribute"/>.
-/// Properties are never stored. A member that is missing or null in the text keeps the value its constructor gave it.
+/// Properties are never stored. A member that is missing or null in the text keeps the value its constructor gave it,
+/// unless it is marked <see cref="JsonRequiredAttribute"/>: the record is always written with that one, so without it the text is damaged.
+/// A member given twice is damage too.
 /// </summary>
 public static class RecordJson
 {
-    [ProcessWide]
-    static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new HalvesConverter(), new TextConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
-    };
+    [ProcessWide] static readonly JsonSerializerOptions Options = Create(whole: true);
+
+    /// <summary>For what is left of a damaged record: the last of a member given twice counts, and none is required.</summary>
+    [ProcessWide] static readonly JsonSerializerOptions Loose = Create(whole: false);
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <summary>An empty text is no record.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T? Read<T>(string? text) where T : class =>
-        string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The record is null.");
+    public static T? Read<T>(string? text) where T : class => Read<T>(text, Options);
+
+    /// <summary>Whether the text is such a record, whole. An empty text is not.</summary>
+    public static bool Reads<T>(string? text) where T : class
+    {
+        try
+        {
+            return Read<T>(text) is not null;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>Reads what it can: a member of the wrong kind is noted in <paramref name="faults"/> and keeps its default.</summary>
     /// <remarks>So do all the members after a place at which the text breaks off, or stops being JSON.</remarks>
     /// <returns>Null when the text is empty or is no record at all.</returns>
     public static T? Salvage<T>(string? text, List<string> faults) where T : class
     {
-        while (true)
+        List<string> found = [];
+        for (var options = Options; ; options = Loose)
         {
             try
             {
-                return Read<T>(text);
+                var record = Read<T>(text, options);
+                faults.AddRange(found.Distinct());
+                return record;
             }
             catch (JsonException error)
             {
-                faults.Add($"{error.Path ?? "$"} can't be read");
-                text = LooseJson.ReadablePart(text!) ?? Without(text!, error.Path ?? "");
+                found.Add($"{error.Path ?? "$"} can't be read");
+                if (options == Loose) text = LooseJson.ReadablePart(text!) ?? Without(text!, error.Path ?? "");
             }
         }
     }
+
+    static T? Read<T>(string? text, JsonSerializerOptions options) where T : class =>
+        string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The record is null.");
+
+    static JsonSerializerOptions Create(bool whole) => new()
+    {
+        IncludeFields = true,
+        AllowDuplicateProperties = !whole,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new HalvesConverter(), new TextConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { type => KeepFieldsOnly(type, whole) } },
+    };
 
     /// <summary>The text less the member at a path such as "$.items[1].slot", or null when that is not to be had.</summary>
     static string? Without(string text, string path)
@@ -68,14 +93,25 @@ public static class RecordJson
         }
     }
 
-    static void KeepFieldsOnly(JsonTypeInfo type)
+    static void KeepFieldsOnly(JsonTypeInfo type, bool whole)
     {
         if (type.Kind != JsonTypeInfoKind.Object) return;
         foreach (var member in type.Properties.ToArray())
         {
             if (member.AttributeProvider is not FieldInfo) type.Properties.Remove(member);
-            else if (member.Set is { } set) member.Set = (record, value) => { if (value is not null) set(record, value); };
+            else if (member.Set is { } set) member.Set = Setter(member, set, whole);
         }
+    }
+
+    static Action<object, object?> Setter(JsonPropertyInfo member, Action<object, object?> set, bool whole)
+    {
+        bool required = member.IsRequired;
+        member.IsRequired &= whole;
+        return (record, value) =>
+        {
+            if (value is not null) set(record, value);
+            else if (required && whole) throw new JsonException($"{member.Name} is null.");
+        };
     }
 
     /// <summary>An absent text is written as the empty one.</summary>

@@ -27,8 +27,16 @@ public class StoredFormTests
         Assert.Null(RecordJson.Read<Purse>(""));
     }
 
+    /// <summary>Always written with its items.</summary>
+    public sealed class Shelf
+    {
+        [JsonRequired] public List<int> items = [];
+        public int size = 4;
+    }
+
     [Theory]
     [InlineData("null")]
+    [InlineData("""{"Total":{"s0":1,"s1":0},"Total":{"s0":2,"s1":0}}""")]
     [InlineData("{\"Total\":")]
     [InlineData("""{"Total":5}""")]
     [InlineData("""{"Total":{"s0":-1}}""")]
@@ -36,6 +44,21 @@ public class StoredFormTests
     [InlineData("""{"note":5}""")]
     [InlineData("""{"note":"\ud83d"}""")]
     public void A_damaged_record_fails_in_one_way(string text) => Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Purse>(text));
+
+    [Theory]
+    [InlineData("""{"size":5}""", new int[0])]
+    [InlineData("""{"items":null,"size":5}""", new int[0])]
+    [InlineData("""{"items":[1],"size":5,"items":[2]}""", new[] { 2 })]
+    public void A_record_without_a_member_that_it_always_has_or_with_one_twice_is_damaged_and_the_rest_salvaged(string text, int[] items)
+    {
+        Assert.False(RecordJson.Reads<Shelf>(text));
+        List<string> faults = [];
+        var shelf = RecordJson.Salvage<Shelf>(text, faults)!;
+        Assert.Equal(5, shelf.size);
+        Assert.Equal(items, shelf.items);
+        Assert.Single(faults);
+        Assert.True(RecordJson.Reads<Shelf>("""{"items":[]}"""));
+    }
 
     [Fact]
     public void A_packed_local_date_holds_its_instant()

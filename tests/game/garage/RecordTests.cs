@@ -32,7 +32,7 @@ public class RecordTests : GarageTest
     [Fact]
     public void Missing_members_keep_their_defaults_and_counts_are_cut_down()
     {
-        using var player = StartWith("""{"lanes":12,"premiumPads":[true,false]}""");
+        using var player = StartWith("""{"lanes":12,"premiumPads":[true,false],"travelers":[],"boxes":[]}""");
         Assert.Equal((11u, 10u, 4u), (Controller.LaneCount, Record.lanes, Record.unlockedPads));
         Assert.False(KeyValueStore.HasKey(DamagedKey));
 
@@ -55,6 +55,9 @@ public class RecordTests : GarageTest
         { $$"""{"lanes":null,"travelers":[{{Parked("car_02", 0)}},{{Parked("car_03", 1)}},{"item":"car_0""", ["car_02", "car_03"] },
         { $$"""{"lanes":"many","travelers":[{{Parked("car_02", 0)}}]}""", ["car_02"] },
         { """{"travelers":[{"item":"car_02","stats":{"placedAt":5},"ui":null}]}""", ["car_02"] },
+        { """{"unlockedPads":5,"boxes":[{"item":"car_03","pad":0}]}""", ["car_03"] },
+        { """{"travelers":null,"boxes":[{"item":"car_03","pad":0}]}""", ["car_03"] },
+        { $$"""{"travelers":[{{Parked("car_02", 0)}}],"boxes":[],"travelers":[{{Parked("car_03", 1)}}]}""", ["car_03"] },
     };
 
     [Theory]

@@ -87,15 +87,21 @@ public class CurrencyTests
     [InlineData(9, null, 9)]
     [InlineData(9, 250, 250)]
     [InlineData(9, -3, 40)]
-    public void A_legacy_balance_outranks_the_forced_amount_once(long forced, int? legacy, uint total)
+    [InlineData(-1, "250", 40)]
+    [InlineData(9, 2.5f, 9)]
+    public void A_legacy_balance_outranks_the_forced_amount_once(long forced, object? legacy, uint total)
     {
         var profile = Profile.Empty.With(() =>
         {
             KeyValueStore.SetString(Key, """{"Total":{"s0":40},"lifetime":"60"}""");
-            if (legacy is { } amount) KeyValueStore.SetInt("cash", amount);
+            if (legacy is int amount) KeyValueStore.SetInt("cash", amount);
+            if (legacy is float fraction) KeyValueStore.SetFloat("cash", fraction);
+            if (legacy is string text) KeyValueStore.SetString("cash", text);
         });
         using var player = Start(() => new Currency { Name = "Cash", ForceAmount = forced }, profile);
         Assert.Equal((total, 60u, false), (Cash.Total(), Cash.Lifetime(), KeyValueStore.HasKey("cash")));
+        // One that is no integer is no amount, but it is kept.
+        Assert.Equal(legacy is not (null or int), KeyValueStore.HasKey("cash_damaged"));
 
         // A record is written again only when the load forced an amount into it.
         Cash.Save();

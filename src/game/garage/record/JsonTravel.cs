@@ -1,6 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Game.Model;
 
-/// <summary>The whole garage as it is stored. The names and the order of the fields are the file format.</summary>
+/// <summary>
+/// The whole garage as it is stored. The names and the order of the fields are the file format. The cars and the crates are
+/// always written, so a text without them is damaged, not an empty garage.
+/// </summary>
 public sealed class JsonTravel
 {
     public const int PremiumPadCount = 2;
@@ -10,8 +15,8 @@ public sealed class JsonTravel
 
     public uint lanes = 2;
     public bool[] premiumPads = new bool[PremiumPadCount];
-    public List<JsonTraveler> travelers = [];
-    public List<JsonBox> boxes = [];
+    [JsonRequired] public List<JsonTraveler> travelers = [];
+    [JsonRequired] public List<JsonBox> boxes = [];
 
     public JsonTravel() { }
 

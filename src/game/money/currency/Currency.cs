@@ -166,9 +166,15 @@ public class Currency : Asset, INameable, IRemoteId
         AmountsChanged(Total(), spendable);
     }
 
+    /// <summary>An amount that is not an integer is no amount: it is kept aside, and the balance stays as it is.</summary>
     long? TakeLegacyAmount()
     {
         if (!Prefs.HasKey(LegacyKey)) return null;
+        if (!KeyValueStore.HoldsInt(Prefs.Process(LegacyKey)))
+        {
+            KeyValueStore.KeepDamaged(Prefs.Process(LegacyKey), "it is not a whole number.");
+            return null;
+        }
         int amount = Prefs.GetInt(LegacyKey);
         Prefs.DeleteKey(LegacyKey);
         return amount;

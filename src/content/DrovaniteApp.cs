@@ -18,6 +18,7 @@ public static class DrovaniteApp
         Assets = CreateAssets,
         BeforeFirstScene = BeforeFirstScene,
         AfterFirstScene = AfterFirstScene,
+        StoredForms = new Dictionary<string, Func<object, bool>>([.. MoneyAssets.StoredForms, EconomyAssets.StoredForm]),
     };
 
     /// <summary>In the order they are enabled.</summary>

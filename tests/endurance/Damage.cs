@@ -40,6 +40,8 @@ sealed class Damage
     /// <summary>The members of a record that were harmed, where only some were.</summary>
     public string? Path { get; private set; }
 
+    public bool BackupIsWhole => _sound.Files.TryGetValue(Store + ".bak", out byte[]? sound) && Game.Files[Store + ".bak"].SequenceEqual(sound);
+
     /// <summary>The files, and the entries of the store, that no reader could take for sound.</summary>
     public List<byte[]> BrokenFiles { get; } = [];
     public Dictionary<string, string> BrokenEntries { get; } = [];
@@ -52,7 +54,7 @@ sealed class Damage
         return bytes;
     }
 
-    static JsonNode? Parse(byte[] bytes)
+    public static JsonNode? Parse(byte[] bytes)
     {
         try
         {

@@ -6,6 +6,11 @@ namespace Drovanite.Content;
 /// <summary>The standard economy. Its name, its key suffix and all the ids are in players' saves, and never change.</summary>
 public static class EconomyAssets
 {
+    const string Economy = "Standard";
+
+    /// <summary>The form of the garage record in the store, so that a save in which it is damaged is known for it.</summary>
+    public static KeyValuePair<string, Func<object, bool>> StoredForm => TravelController.StoredForm(Economy);
+
     public static IEnumerable<Asset> Create()
     {
         TravelerItem[] cars = [.. CarDesigns.All.Select(CarType)];
@@ -13,7 +18,7 @@ public static class EconomyAssets
         var discount = Ladder("discount", "Discount", Icons.Tag, "Every car costs {0}% less", steps: 15, factor: 0.03m, cost: 5, growth: 5);
         var economy = new TravelerConfig
         {
-            Name = "Standard",
+            Name = Economy,
             prefs = new VostrelPrefs("e1"),
             levels = new LevelSettings(),
             travelers = cars,

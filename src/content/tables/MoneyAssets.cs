@@ -7,6 +7,10 @@ public static class MoneyAssets
     public static Currency Gems => Assets.Named<Currency>(nameof(Gems));
     public static Currency Wrenches => Assets.Named<Currency>(nameof(Wrenches));
 
+    /// <summary>The forms of what the three keep in the store, so that a save in which one is damaged is known for it.</summary>
+    public static IEnumerable<KeyValuePair<string, Func<object, bool>>> StoredForms =>
+        new[] { nameof(Cash), nameof(Gems), nameof(Wrenches) }.SelectMany(Currency.StoredForms);
+
     public static IEnumerable<Asset> Create() =>
     [
         Make("Cash", start: 500, Icons.Coin),

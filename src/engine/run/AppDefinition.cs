@@ -15,6 +15,12 @@ public sealed record AppDefinition(Product Product, IReadOnlyList<SceneDefinitio
 
     /// <summary>Runs once the first scene's objects have woken, before their first frame.</summary>
     public Action? AfterFirstScene { get; init; }
+
+    /// <summary>
+    /// For the keys of the store whose values its readers need in one form, a test of that form. A saved file that holds a
+    /// value which fails its test is damaged, so that the backup is used in its place.
+    /// </summary>
+    public IReadOnlyDictionary<string, Func<object, bool>> StoredForms { get; init; } = new Dictionary<string, Func<object, bool>>();
 }
 
 /// <summary>What the host decides about one run.</summary>

@@ -15,7 +15,7 @@ sealed class OpenStore : IDisposable
 
     public OpenStore(Run run)
     {
-        var file = new StoreFile(Path.Combine(run.DataDirectory, KeyValueStore.FileName));
+        var file = new StoreFile(Path.Combine(run.DataDirectory, KeyValueStore.FileName), run.App.StoredForms);
         _writer = new StoreWriter(file);
         _values = file.Load(out bool repaired);
         if (repaired) (Version, _saveRequested) = (1, true);

@@ -6,23 +6,49 @@ using System.Text.Json;
 
 namespace Drovanite.Engine;
 
-/// <summary>The store on disk, <c>{"int": {..}, "float": {..}, "text": {..}}</c>, and the backup of the save before.</summary>
-sealed class StoreFile(string path)
+/// <summary>
+/// The store on disk, <c>{"int": {..}, "float": {..}, "text": {..}, "checksum": ".."}</c>, and the backup of the save before.
+/// The last member is the checksum of the file as it reads with that member empty, so that any changed byte shows. A file
+/// written before there was a checksum has none: it is whole when every entry in it reads.
+/// </summary>
+sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, bool>> forms)
 {
+    const string MarkName = "checksum";
+
+    /// <summary>Whether the file at the path is a whole save, which the next write may turn into the backup.</summary>
+    bool _isWhole;
+
     string BackupPath => path + ".bak";
 
     /// <summary>Never fails. <paramref name="repaired"/> tells that the file no longer holds what was loaded.</summary>
+    /// <remarks>
+    /// Takes the newest whole save, the file or else its backup. Only when neither is whole does it take, for each key, the
+    /// value that reads, the file's before the backup's. A damaged file is kept aside, and never becomes the backup.
+    /// </remarks>
     public Dictionary<string, object> Load(out bool repaired)
     {
         var main = Read(path);
-        repaired = main is { IsWhole: false } or { LostEntries: > 0 };
-        if (main is { IsWhole: true }) return main.Values;
+        _isWhole = main is { IsWhole: true };
+        if (_isWhole || main is null && !File.Exists(BackupPath))
+        {
+            repaired = false;
+            if (main is not null) Log.Info($"Loaded {Path.GetFileName(path)}.");
+            return main?.Values ?? [];
+        }
 
-        var backup = Read(BackupPath);
-        if (backup is not { IsWhole: true }) return main?.Values ?? [];
-        Log.Warning($"Loaded the backup {Path.GetFileName(BackupPath)}.");
         repaired = true;
-        return backup.Values;
+        var backup = Read(BackupPath);
+        if (backup is { IsWhole: true })
+        {
+            if (main is not null) KeepAside(path, main, leaveOriginal: false);
+            Log.Warning($"Loaded the backup {Path.GetFileName(BackupPath)}.");
+            return backup.Values;
+        }
+
+        // Each may still be needed if the game ends before the next save, so each stays where it is.
+        if (main is not null) KeepAside(path, main, leaveOriginal: true);
+        if (backup is not null) KeepAside(BackupPath, backup, leaveOriginal: true);
+        return BestOfBoth(main, backup);
     }
 
     public void Write(KeyValuePair<string, object>[] entries)
@@ -35,9 +61,58 @@ sealed class StoreFile(string path)
             WriteSection<int>(json, "int", entries, json.WriteNumber);
             WriteSection<float>(json, "float", entries, (key, value) => WriteFloat(json, key, value));
             WriteSection<string>(json, "text", entries, json.WriteString);
+            json.WriteString(MarkName, "");
             json.WriteEndObject();
         }
-        SafeFile.Write(path, buffer.WrittenSpan, BackupPath);
+        SafeFile.Write(path, Marked(buffer.WrittenSpan), _isWhole ? BackupPath : null);
+        _isWhole = true;
+    }
+
+    /// <summary>The text with its checksum written into its last text, which is empty.</summary>
+    static byte[] Marked(ReadOnlySpan<byte> text)
+    {
+        int end = text.LastIndexOf((byte)'"');
+        byte[] mark = Encoding.ASCII.GetBytes($"{Checksum(text):x16}");
+        return [.. text[..end], .. mark, .. text[end..]];
+    }
+
+    static bool IsMarkOf(ReadOnlySpan<byte> text, string mark)
+    {
+        byte[] written = Encoding.UTF8.GetBytes(mark);
+        int start = text.LastIndexOf(written);
+        return written.Length > 0 && start >= 0 && $"{Checksum(text[(start + written.Length)..], Checksum(text[..start])):x16}" == mark;
+    }
+
+    /// <summary>FNV-1a in 64 bits, which no single changed byte leaves as it was. It needs nothing of the system.</summary>
+    static ulong Checksum(ReadOnlySpan<byte> text, ulong checksum = 14695981039346656037)
+    {
+        foreach (byte letter in text) checksum = (checksum ^ letter) * 1099511628211;
+        return checksum;
+    }
+
+    /// <summary>For each key, the first value that reads: the file's, then the backup's. Failing that, the first there is.</summary>
+    Dictionary<string, object> BestOfBoth(Contents? main, Contents? backup)
+    {
+        // A file that is damaged as a whole may have lost keys with the damage, so those that only the backup has count too.
+        var keys = main is { Fault: null } ? main.Keys : (main?.Keys ?? []).Union(backup?.Keys ?? []);
+        Dictionary<string, object> values = [];
+        int fromBackup = 0;
+        foreach (string key in keys)
+        {
+            var source = main?.Reads(key) == true ? main : backup?.Reads(key) == true ? backup : main?.Holds(key) == true ? main : backup;
+            if (source?.Values.GetValueOrDefault(key) is not { } value) continue;
+            values[key] = value;
+            if (source == backup && main is not null) fromBackup++;
+        }
+
+        string used = (main, backup) switch
+        {
+            (null, _) => $"what reads of {Path.GetFileName(BackupPath)}",
+            (_, null) => $"what reads of {Path.GetFileName(path)}",
+            _ => $"what reads of {Path.GetFileName(path)}, and {fromBackup} entries from {Path.GetFileName(BackupPath)}",
+        };
+        Log.Warning($"Neither {Path.GetFileName(path)} nor {Path.GetFileName(BackupPath)} is whole: loaded {used}.");
+        return values;
     }
 
     static void WriteSection<T>(Utf8JsonWriter json, string name, KeyValuePair<string, object>[] entries, Action<string, T> write)
@@ -55,8 +130,8 @@ sealed class StoreFile(string path)
         else json.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Null when there is no such file. A damaged one is set aside; one with damaged entries is copied aside.</summary>
-    static Contents? Read(string file)
+    /// <summary>Null when there is no such file.</summary>
+    Contents? Read(string file)
     {
         if (!File.Exists(file)) return null;
         var contents = new Contents();
@@ -67,26 +142,50 @@ sealed class StoreFile(string path)
             if (LooseJson.ReadablePart(Encoding.UTF8.GetString(bytes)) is { } part)
                 (bytes, contents.Fault) = (Encoding.UTF8.GetBytes(part), "it breaks off, or stops being JSON.");
             using var document = JsonDocument.Parse(bytes);
-            foreach (var section in document.RootElement.EnumerateObject()) contents.AddSection(section);
+            string? mark = null;
+            foreach (var member in document.RootElement.EnumerateObject())
+            {
+                if (member.NameEquals(MarkName) && member.Value.ValueKind == JsonValueKind.String) mark = member.Value.GetString();
+                else contents.AddSection(member);
+            }
+            if (contents.Fault is null && mark is not null && !IsMarkOf(bytes, mark)) contents.Fault = "it does not match its checksum.";
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || SafeFile.IsFileError(error))
         {
             contents.Fault = error.Message;
         }
 
-        if (contents is { IsWhole: true, LostEntries: 0 }) return contents;
-        string fault = contents.Fault ?? $"{contents.LostEntries} of its entries could not be read.";
-        string kept = SafeFile.SetAside(file, leaveOriginal: contents.IsWhole) is { } name ? $"was kept as {name}" : "could not be kept";
-        Log.Error($"{Path.GetFileName(file)} is damaged and {kept}: {fault}");
+        foreach (var (key, form) in forms)
+            if (contents.Values.TryGetValue(key, out object? value) && !form(value)) contents.Unread.Add(key);
         return contents;
+    }
+
+    static void KeepAside(string file, Contents contents, bool leaveOriginal)
+    {
+        string fault = contents.Fault ?? $"{contents.Unread.Count + contents.Nameless} of its entries could not be read.";
+        string kept = SafeFile.SetAside(file, leaveOriginal) is { } name ? $"was kept as {name}" : "could not be kept";
+        Log.Error($"{Path.GetFileName(file)} is damaged and {kept}: {fault}");
     }
 
     sealed class Contents
     {
         public Dictionary<string, object> Values { get; } = [];
-        public int LostEntries { get; private set; }
+
+        /// <summary>Keys whose entries are there but are of no kind, or given twice, or not of the form that their readers need.</summary>
+        public HashSet<string> Unread { get; } = [];
+
+        /// <summary>What is wrong with the file as a whole: it breaks off, or is no store, or fails its checksum.</summary>
         public string? Fault { get; set; }
-        public bool IsWhole => Fault is null;
+
+        /// <summary>Entries whose keys are not even text.</summary>
+        public int Nameless { get; private set; }
+
+        public bool IsWhole => Fault is null && Unread.Count + Nameless == 0;
+        public IEnumerable<string> Keys => Values.Keys.Union(Unread);
+
+        public bool Holds(string key) => Values.ContainsKey(key);
+
+        public bool Reads(string key) => Holds(key) && !Unread.Contains(key);
 
         public void AddSection(JsonProperty section)
         {
@@ -97,7 +196,23 @@ sealed class StoreFile(string path)
                 return;
             }
             foreach (var entry in section.Value.EnumerateObject())
-                if (!TryAdd(kind, entry)) LostEntries++;
+            {
+                if (TryAdd(kind, entry)) continue;
+                if (NameOf(entry) is { } key) Unread.Add(key);
+                else Nameless++;
+            }
+        }
+
+        static string? NameOf(JsonProperty entry)
+        {
+            try
+            {
+                return entry.Name;
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
         }
 
         bool TryAdd(string kind, JsonProperty entry)

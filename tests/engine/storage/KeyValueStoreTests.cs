@@ -6,10 +6,14 @@ public class KeyValueStoreTests
 
     static string PathOf(Player player, string suffix = "") => Path.Combine(player.DataDirectory, KeyValueStore.FileName + suffix);
 
+    /// <summary>Compact, and without the checksum.</summary>
     static string OnDisk(Player player, string suffix = "")
     {
         KeyValueStore.WaitForWriter();
-        return File.Exists(PathOf(player, suffix)) ? LooseJson.Write(LooseJson.Parse(File.ReadAllText(PathOf(player, suffix)))) : "";
+        if (!File.Exists(PathOf(player, suffix))) return "";
+        var file = (Dictionary<string, object?>)LooseJson.Parse(File.ReadAllText(PathOf(player, suffix)))!;
+        file.Remove("checksum");
+        return LooseJson.Write(file);
     }
 
     static void SaveCoins(Player player, int coins)
@@ -93,15 +97,57 @@ public class KeyValueStoreTests
     }
 
     [Fact]
-    public void An_entry_of_the_wrong_kind_costs_only_itself()
+    public void Any_changed_byte_of_a_save_makes_the_backup_count_and_is_kept_aside()
+    {
+        byte[] saved, backup;
+        using (var player = Player.Start(Setup.Bare()))
+        {
+            SaveCoins(player, 7);
+            SaveCoins(player, 9);
+            player.Quit();
+            (saved, backup) = (File.ReadAllBytes(PathOf(player)), File.ReadAllBytes(PathOf(player, ".bak")));
+        }
+
+        for (int at = -1; at < saved.Length; at++)
+        {
+            byte[] damaged = [.. saved];
+            if (at >= 0) damaged[at] ^= 4;
+            using var player = Player.Start(Profile.Empty.WithFile("prefs.json", damaged).WithFile("prefs.json.bak", backup), Setup.Bare());
+            Assert.Equal(at < 0 ? 9 : 7, KeyValueStore.GetInt("coins"));
+            if (at < 0) continue;
+            Assert.True(player.HasLogged("Loaded the backup"));
+            Assert.Equal(damaged, File.ReadAllBytes(PathOf(player, ".damaged")));
+        }
+    }
+
+    [Fact]
+    public void A_save_from_before_the_checksum_loads_as_it_is_and_gets_one_with_the_next_save()
+    {
+        const string Older = """{"int":{"coins":9},"text":{"car":"bought"}}""";
+        using var player = Player.Start(Profile.Empty.WithFile("prefs.json", Older).WithFile("prefs.json.bak", Backup), Setup.Bare());
+        Assert.Equal((9, "bought"), (KeyValueStore.GetInt("coins"), KeyValueStore.GetString("car")));
+        Assert.False(player.HasLogged("damaged") || player.HasLogged("backup"));
+
+        SaveCoins(player, 10);
+        Assert.Contains("\"checksum\": ", File.ReadAllText(PathOf(player)));
+        Assert.Equal(Older, File.ReadAllText(PathOf(player, ".bak")));
+    }
+
+    /// <summary>The backup breaks off, so it can't stand in for the file; the key that it alone reads fills a gap.</summary>
+    [Fact]
+    public void Without_a_whole_backup_each_entry_that_reads_is_kept_and_neither_file_becomes_the_backup()
     {
         const string Text = """{"int":{"coins":9,"a":"x","b":1.5,"c":1e30},"float":{"d":1e99},"text":{"e":null,"f":"\ud83d","g":"kept"}}""";
-        using var player = Player.Start(Profile.Empty.WithFile("prefs.json", Text).WithFile("prefs.json.bak", Backup), Setup.Bare());
-        Assert.Equal(["coins", "g"], KeyValueStore.Keys);
-        Assert.Equal(Text, File.ReadAllText(PathOf(player, ".damaged")));
+        const string Broken = """{"int":{"a":3,"coins":7,"h":1""";
+        using var player = Player.Start(Profile.Empty.WithFile("prefs.json", Text).WithFile("prefs.json.bak", Broken), Setup.Bare());
+        Assert.Equal(["a", "coins", "g"], KeyValueStore.Keys.Order());
+        Assert.Equal((3, 9), (KeyValueStore.GetInt("a"), KeyValueStore.GetInt("coins")));
+        Assert.Equal([Text, Broken], new[] { ".damaged", ".bak.damaged" }.Select(suffix => File.ReadAllText(PathOf(player, suffix))));
 
+        SaveCoins(player, 10);
+        Assert.Equal(Broken, File.ReadAllText(PathOf(player, ".bak")));
         KeyValueStore.SetString("coins", "now a text");
-        Assert.Equal(9, KeyValueStore.GetInt("coins_damaged"));
+        Assert.Equal(10, KeyValueStore.GetInt("coins_damaged"));
     }
 
     [Fact]

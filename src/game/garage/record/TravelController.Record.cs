@@ -17,9 +17,13 @@ public sealed partial class TravelController
         }
     }
 
-    public static string FileName => TravelerSettings.Active.Name.ToLowerInvariant().Replace(' ', '_');
+    public static string FileName => FileNameOf(TravelerSettings.Active.Name);
 
-    static string Key => "game_save_" + FileName;
+    static string Key => KeyOf(TravelerSettings.Active.Name);
+
+    /// <summary>Where the record of that economy is stored, and the form it must have there: a save that holds less is damaged.</summary>
+    public static KeyValuePair<string, Func<object, bool>> StoredForm(string economy) =>
+        new(KeyOf(economy), value => RecordJson.Reads<JsonTravel>(value as string));
 
     public static void Load()
     {
@@ -71,4 +75,8 @@ public sealed partial class TravelController
     }
 
     static void OnReset(object? sender, EventArgs args) => _json.Value = null;
+
+    static string FileNameOf(string economy) => economy.ToLowerInvariant().Replace(' ', '_');
+
+    static string KeyOf(string economy) => "game_save_" + FileNameOf(economy);
 }

@@ -33,10 +33,20 @@ public class Currency : Asset, INameable, IRemoteId
     public event EventHandler<CurrencyEvent>? OnSpendableChanged;
     public event EventHandler<CurrencyEvent>? OnLifetimeChanged;
 
-    public string Key => "resource_" + Name;
+    public string Key => KeyOf(Name);
 
     /// <summary>Where older versions kept the balance, as an integer.</summary>
-    public string LegacyKey => Name.ToLowerInvariant();
+    public string LegacyKey => LegacyKeyOf(Name);
+
+    /// <summary>
+    /// What a currency of that name, stored through the plain front, keeps in the store: its record, and the older integer.
+    /// A save that holds either in another form is damaged.
+    /// </summary>
+    public static IEnumerable<KeyValuePair<string, Func<object, bool>>> StoredForms(string name) =>
+    [
+        new(KeyOf(name), value => RecordJson.Reads<CurrencyModifier>(value as string)),
+        new(LegacyKeyOf(name), value => value is int),
+    ];
 
     /// <summary>Whether a packed date is set and still to come.</summary>
     public static bool IsValid(long until) => until != 0 && Clock.ToUtc(PackedDate.Unpack(until)) > Clock.UtcNow;
@@ -165,6 +175,10 @@ public class Currency : Asset, INameable, IRemoteId
         SetStaged(Staged() - amount);
         AmountsChanged(Total(), spendable);
     }
+
+    static string KeyOf(string name) => "resource_" + name;
+
+    static string LegacyKeyOf(string name) => name.ToLowerInvariant();
 
     /// <summary>An amount that is not an integer is no amount: it is kept aside, and the balance stays as it is.</summary>
     long? TakeLegacyAmount()

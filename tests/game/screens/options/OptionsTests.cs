@@ -130,6 +130,7 @@ public class OptionsTests
         player.Wait(2);
         player.Quit();
         var file = System.Text.Json.JsonElement.Parse(File.ReadAllText(Path.Combine(player.DataDirectory, "prefs.json")));
-        return [.. file.EnumerateObject().SelectMany(kind => kind.Value.EnumerateObject()).Select(entry => entry.Name)];
+        var sections = file.EnumerateObject().Where(kind => kind.Value.ValueKind == System.Text.Json.JsonValueKind.Object);
+        return [.. sections.SelectMany(kind => kind.Value.EnumerateObject()).Select(entry => entry.Name)];
     }
 }

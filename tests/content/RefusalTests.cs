@@ -8,10 +8,11 @@ public class RefusalTests
     [Theory]
     [InlineData("Pad 2", null, "The track is full")]
     [InlineData("Pad 2", "Track", "The track is full")]
-    [InlineData("Pad 2", "Pad 3", "Only two of the same car")]
+    [InlineData("Pad 2", "Pad 3", "They don't match")]
     [InlineData("Pad 0", "Pad 2", "That car is out driving")]
     [InlineData("Quick Buy", null, "No free pad")]
     [InlineData("Locked Wheel", null, "Reach level 4")]
+    [InlineData("Bay 4", null, "Reach level 2 to unlock this pad")]
     public void A_move_that_does_nothing_is_explained(string control, string? droppedOn, string reason)
     {
         using var player = Player.Start(Crowded);

@@ -7,7 +7,7 @@ sealed class HouseAdView(HouseAd ad, Text count, Image ring) : Component
 
     static readonly string[] Slogans =
     [
-        "Two of a kind make one better.",
+        "Two of a kind make a better one.",
         "Your garage earns while you're away.",
         "Every lap pays. Fill those lanes!",
         "The night is young. The police are fast.",

@@ -14,6 +14,7 @@ public static class GarageScene
         var floor = TrackView.Backdrop().Holding(TrackDecorations.Build());
         var track = TrackView.Build(out var cars);
         var pads = Ui.Group("Pads", Enumerable.Range(0, GaragePlaces.PadCount).Select(PadView.Build));
+        var bays = PadBays.Build(pads);
         var dragSurface = Ui.Group("Dragged Car");
         var flights = Ui.Group("Flying Cars").With(new CarFlights());
         var garage = new Garage { padsParent = pads.Transform, dragSurface = dragSurface.Transform };
@@ -42,7 +43,7 @@ public static class GarageScene
             Canvas.Create(
                 "Garage",
                 CanvasOrder.Scene,
-                [floor, track, pads, LapMoney.Build(), GarageEffects.Rain(particles), Framed(buttons), flights, dragSurface]),
+                [floor, track, bays, pads, LapMoney.Build(), GarageEffects.Rain(particles), Framed(buttons), flights, dragSurface]),
             TutorialView.Build(buttons, track),
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),

@@ -4,6 +4,9 @@ namespace Drovanite.Content;
 public sealed class PadFeedback(GaragePad pad) : Component, IPointerDrag
 {
     const string LanesFull = "The track is full. Tap a grey car to call it back";
+    const string OutDriving = "That car is out driving. Tap it to call it back";
+    const string CoolingDown = "The police are still out. Wait, or tap the timer to race now";
+    const string NoMatch = "They don't match. Merge a car with its twin";
 
     JsonTraveler? _dragged;
 
@@ -24,7 +27,7 @@ public sealed class PadFeedback(GaragePad pad) : Component, IPointerDrag
     {
         if (pointer.Target is not { } under || under.IsUnder(SceneObject)) return;
         if (_dragged is null && pad.HasBox) Refuse("Tap the crate to open it");
-        else if (pad.Traveler?.IsPlaced() == true && _dragged is not null) Refuse("That car is out driving. Tap it to call it back first");
+        else if (pad.Traveler?.IsPlaced() == true && _dragged is not null) Refuse(OutDriving);
     }
 
     protected override void OnWake() => Dragging.Instance.OnDragEnd += OnDrop;
@@ -39,11 +42,11 @@ public sealed class PadFeedback(GaragePad pad) : Component, IPointerDrag
 
     static string? WhyRefused(JsonTraveler car, DragTarget target) => (target.dragTag, target.Get<GaragePad>()) switch
     {
-        (GaragePad.NightDriveTag, _) => NightDriveButtonController.Instance.IsReady() ? null : "The police are still out. Tap the timer",
-        (_, { Locked: true }) => "That pad is locked. Tap it to get it",
+        (GaragePad.NightDriveTag, _) => NightDriveButtonController.Instance.IsReady() ? null : CoolingDown,
+        (_, { Locked: true }) => "That pad is locked. Tap it to make it yours",
         (_, { HasBox: true }) => "Open that crate first",
         (_, { Traveler: { } other }) when other == car => null,
-        (_, { Traveler: { } other }) => other.Item == car.Item ? "There is no better car than that!" : "Only two of the same car merge",
+        (_, { Traveler: { } other }) => other.Item == car.Item ? "That's already the best car there is" : NoMatch,
         _ => target.Get<FtuiFrand>()?.ftuiTag == TrackView.TutorialTag && TrackIsFull ? LanesFull : null,
     };
 

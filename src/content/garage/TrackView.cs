@@ -29,7 +29,6 @@ public static class TrackView
         {Road(Color.Rgb(0xC9D2FF), 5, "opacity='.4' stroke-dasharray='30 33.73'")}
         <linearGradient id="infield" x2="0" y2="1"><stop stop-color="#3F4791"/><stop offset="1" stop-color="#2F3574"/></linearGradient>
         <rect x="162" y="512" width="756" height="1000" rx="134" fill="url(#infield)"/>
-        {string.Concat(Enumerable.Range(0, GaragePlaces.PadCount).Select(Bay))}
         <rect x="40" y="989" width="112" height="42" fill="{Theme.Ink.ToHex()}"/>
         <path d="M40 996h112M54 1010h98M40 1024h112" stroke="#fff" stroke-width="14" stroke-dasharray="14"/>
         <rect y="1680" width="1080" height="240" fill="{Theme.Ink.ToHex()}" opacity=".78"/>
@@ -84,15 +83,6 @@ public static class TrackView
     static string Road(Color color, float width, string style = "") => $"""
         <rect x="96" y="446" width="888" height="1132" rx="200" fill="none" stroke="{color.ToHex()}" stroke-width="{width}" {style}/>
         """;
-
-    /// <summary>The faint mark of a pad that is still to be earned.</summary>
-    static string Bay(int pad)
-    {
-        var corner = GaragePlaces.Pad(pad) - GaragePlaces.PadSize / 2;
-        return $"""
-            <rect x="{corner.X + 6}" y="{corner.Y + 6}" width="196" height="148" rx="32" fill="{Theme.Well.ToHex()}" opacity=".2"/>
-            """;
-    }
 
     /// <summary>Takes a drop anywhere on the road. Its own rectangle is the finish line, where the tutorial points.</summary>
     static SceneObject DropZone()

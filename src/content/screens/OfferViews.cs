@@ -61,7 +61,7 @@ public static class OfferViews
     public static SceneObject FirstPad() => Ui.Screen(
         GameStates.State.PurchasePad1,
         "Premium Pads",
-        Ui.Caption("Grow your garage beyond its last level", Ui.ContentWidth, 36),
+        Ui.Caption("Grow your garage beyond what levels give", Ui.ContentWidth, 36),
         Bundle(PadOffer("1"), "One Pad", Ui.Showcase(Icons.Pad, 190)),
         Ui.Space(0),
         Bundle(

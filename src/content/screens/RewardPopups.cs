@@ -17,13 +17,16 @@ public static class RewardPopups
             () => $"Every lap pays {LimitedBonusScreen.CurrentMultiplier} times as much!"),
         Popup(RewardStates.State.TimeWarp1, "Time Warp", Icons.Clock, Theme.Highlight, WarpEarnings),
         Popup(RewardStates.State.TimeWarp2, "Mega Warp", Icons.Clock, Theme.Attention, WarpEarnings),
-        Popup(RewardStates.State.Gems, "Gems", Icons.Gems3, Theme.Attention, () => $"You now have {MoneyAssets.Gems.Total():N0} gems."),
+        Popup(RewardStates.State.Gems, "Gems", Icons.Gems3, Theme.Attention, () => $"You now have {MoneyAssets.Gems.Total():N0} gems.",
+            follows: MoneyAssets.Gems.Total),
         Popup(RewardStates.State.SomeCash, "Cash", Icons.Coins, Theme.Title, () => "Paid straight into your pocket!"),
     ];
 
     static string WarpEarnings() => $"Your cars earned ${BigWordsController.CashAmount.CashFormat()}!";
 
-    static SceneObject Popup(RewardStates.State state, string title, Sprite icon, Color light, Func<string> words)
+    /// <param name="follows">What the words tell of, when it can change while the card is up.</param>
+    static SceneObject Popup(
+        RewardStates.State state, string title, Sprite icon, Color light, Func<string> words, Func<UInt128>? follows = null)
     {
         var prize = Ui.Card(
             "Prize",
@@ -34,6 +37,25 @@ public static class RewardPopups
             Ui.Sentence("", 880, lines: 1, size: 44).Named("Words").At(0, -184).Keep(out Text text));
         var collect = Ui.TextButton("Collect", Theme.Confirm, 560).OnClick(() => RewardScreen.Instance.Dismiss());
         return Ui.Group("Reward", Ui.Sheet(title, close: null, prize, collect).At(0, -160))
-            .With(new OnShown(() => text.Value = words()), SoundAssets.WhenShown(Clips.RewardButton)).ShownIn(state);
+            .With(new Words(text, words, follows), SoundAssets.WhenShown(Clips.RewardButton)).ShownIn(state);
+    }
+
+    /// <summary>Writes the card's words when it opens, and again whenever what they tell of changes: a grant may land meanwhile.</summary>
+    sealed class Words(Text text, Func<string> words, Func<UInt128>? follows) : Component
+    {
+        UInt128? _told;
+
+        protected override void OnEnabled() => Write();
+
+        protected override void OnLateFrame()
+        {
+            if (follows is not null && follows() != _told) Write();
+        }
+
+        void Write()
+        {
+            _told = follows?.Invoke();
+            text.Value = words();
+        }
     }
 }

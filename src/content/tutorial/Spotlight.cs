@@ -8,19 +8,22 @@ public sealed class Spotlight : Component
 
     readonly Func<(Transform? From, Transform? To)> _find;
     readonly bool _points;
+    readonly Vector2 _tapAt;
     readonly Image _shade = new() { Stretch = true };
     readonly SceneObject[] _holes = [Hole("Touch Here"), Hole("Drop Here")];
     readonly SceneObject _hand = Ui.Icon(Icons.Hand, 150).Named("Hand");
     (Transform? From, Transform? To)? _targets;
     float _time;
 
-    Spotlight(Func<(Transform?, Transform?)> find, bool points) => (_find, _points) = (find, points);
+    Spotlight(Func<(Transform?, Transform?)> find, bool points, Vector2 tapAt) => (_find, _points, _tapAt) = (find, points, tapAt);
 
     /// <param name="find">The thing to tap, or the two ends of a drag.</param>
     /// <param name="dropsAnywhere">Lets a drag end outside the light, on a target that is larger than its hole.</param>
-    public static SceneObject Build(Func<(Transform? From, Transform? To)> find, bool points = true, bool dropsAnywhere = false)
+    /// <param name="tapAt">Where the finger taps, from the target's centre, so that the hand leaves its words in sight.</param>
+    public static SceneObject Build(
+        Func<(Transform? From, Transform? To)> find, bool points = true, bool dropsAnywhere = false, Vector2 tapAt = default)
     {
-        var light = new Spotlight(find, points);
+        var light = new Spotlight(find, points, tapAt);
         light._hand.Transform.Pivot = new(0.3f, 0.92f);
         var shade = Ui.Group("Shade").With(light._shade, new Shield(dropsAnywhere) { BlocksPointer = true }, new Arrival(fromScale: 1));
         return Ui.Group("Spotlight", [shade, .. light._holes, light._hand]).With(light);
@@ -71,7 +74,8 @@ public sealed class Spotlight : Component
     void ShowTap(float t)
     {
         float lift = Ease.Arc(t);
-        Pose(_holes[0].Transform.Position + new Vector3(26 + 22 * lift, 4 - 26 * lift, 0), 0.86f + 0.2f * lift, 1);
+        var finger = _tapAt + new Vector2(26 + 22 * lift, 4 - 26 * lift);
+        Pose(_holes[0].Transform.Position + new Vector3(finger, 0), 0.86f + 0.2f * lift, 1);
     }
 
     void ShowDrag(float t) => Pose(

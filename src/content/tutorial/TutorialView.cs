@@ -15,7 +15,8 @@ public static class TutorialView
         var runner = new Ftui { character = character, overlay = overlay.Require<FtuiOverlay>(), sequences = lessons };
         var stage = Ui.Group(
             "Lesson",
-            Spotlight.Build(() => (Control("Quick Buy"), null)).ShownIn(Highlight.FirstPurchase),
+            // The finger taps beside the car, which leaves the price in sight.
+            Spotlight.Build(() => (Control("Quick Buy"), null), tapAt: new(82, 24)).ShownIn(Highlight.FirstPurchase),
             Spotlight.Build(() => (FtuiTargets.Twins?.From.Rect, FtuiTargets.Twins?.To.Rect))
                 .ShownIn(Highlight.FirstMerge, Highlight.SecondMerge),
             Spotlight.Build(() => (FtuiTargets.ParkedCar?.Rect, track.Find("Track")?.Transform), dropsAnywhere: true)

@@ -24,6 +24,14 @@ sealed class GarageStop : IStop
         tour.Start(Profile.Late).Wait(21);
         tour.Shoot("garage-late");
 
+        // Every pad that level 3 has earned is taken, and the rest of the grid is still to come.
+        player = tour.Start(Profile.Early.WithCars("car_03", "car_01"));
+        player.Wait(3);
+        tour.Shoot("garage-full");
+        player.Tap("Quick Buy");
+        player.Wait(0.4);
+        tour.Shoot("garage-full-refused");
+
         SceneDirector.Load(0);
         Run.Current.Step();
         tour.Shoot("loading");

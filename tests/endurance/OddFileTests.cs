@@ -51,6 +51,29 @@ public class OddFileTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void One_in_place_of_a_whole_stores_backup_gives_way_to_the_next_backup(string kind, string fault)
+    {
+        WithinAMinute(() =>
+        {
+            using var player = Player.Start(Setup.Bare());
+            KeyValueStore.SetInt("coins", 1);
+            player.Quit();
+            string store = Path.Combine(player.DataDirectory, KeyValueStore.FileName);
+            Put(kind, store + ".bak");
+
+            player.Restart();
+            KeyValueStore.SetInt("coins", 2);
+            KeyValueStore.Save();
+            player.Step();
+            KeyValueStore.WaitForWriter();
+            Assert.Contains("\"coins\": 1", File.ReadAllText(store + ".bak"));
+            Assert.Contains("\"coins\": 2", File.ReadAllText(store));
+            Assert.Equal(kind == "folder", player.HasLogged($"kept as {KeyValueStore.FileName}.bak.damaged: {fault}"));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void Settings_of_that_kind_are_refused_in_one_line(string kind, string fault)
     {
         WithinAMinute(() =>

@@ -32,7 +32,13 @@ public static class SafeFile
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            if (backupPath is not null && File.Exists(path)) File.Replace(temporary, path, backupPath);
+            if (backupPath is not null && File.Exists(path))
+            {
+                // A folder in the backup's place would fail every save.
+                if (Directory.Exists(backupPath) && SetAside(backupPath) is { } aside)
+                    Log.Error($"{Path.GetFileName(backupPath)} was in the way and was kept as {aside}: it is a folder, not a file.");
+                File.Replace(temporary, path, backupPath);
+            }
             else File.Move(temporary, path, overwrite: true);
         }
         catch (Exception error) when (IsFileError(error))

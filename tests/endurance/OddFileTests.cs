@@ -73,6 +73,21 @@ public class OddFileTests
     }
 
     [Theory]
+    [InlineData("pipe")]
+    [InlineData("device")]
+    public void One_in_place_of_the_stores_temporary_file_holds_up_neither_the_save_nor_the_quit(string kind)
+    {
+        WithinAMinute(() =>
+        {
+            using var player = Player.Start(Setup.Bare());
+            Put(kind, Path.Combine(player.DataDirectory, KeyValueStore.FileName + ".tmp"));
+            KeyValueStore.SetInt("coins", 1);
+            player.Restart();
+            Assert.Equal(1, KeyValueStore.GetInt("coins"));
+        });
+    }
+
+    [Theory]
     [MemberData(nameof(Kinds))]
     public void Settings_of_that_kind_are_refused_in_one_line(string kind, string fault)
     {

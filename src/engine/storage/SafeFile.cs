@@ -27,6 +27,8 @@ public static class SafeFile
         string temporary = path + ".tmp";
         try
         {
+            // Whatever is left under that name goes first: a pipe there would hold up the open, and a link would be followed.
+            File.Delete(temporary);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
                 stream.Write(bytes);

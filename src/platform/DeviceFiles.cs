@@ -8,7 +8,7 @@ public static class DeviceFiles
     public static string? Read(string path)
     {
         string? text = null;
-        if (File.Exists(path)) Try(path, () => text = File.ReadAllText(path));
+        if (Path.Exists(path)) Try(path, () => text = SafeFile.ReadText(path));
         return text;
     }
 
@@ -26,17 +26,25 @@ public static class DeviceFiles
         }
     }
 
-    public static void KeepDamaged(string path) => Log.Warning(
-        $"{Path.GetFileName(path)} is damaged and {(SafeFile.SetAside(path) is { } name ? $"was kept as {name}" : "could not be kept")}.");
+    /// <param name="fault">What is wrong with it, when that is worth telling.</param>
+    public static void KeepDamaged(string path, string? fault = null) => Log.Warning(
+        $"{Path.GetFileName(path)} is damaged and {(SafeFile.SetAside(path) is { } name ? $"was kept as {name}" : "could not be kept")}"
+        + (fault is null ? "." : $": {fault}"));
 
     public static void Write(string path, string text) => Try(path, () => SafeFile.Write(path, text));
 
+    /// <summary>Something other than a file to read, found in the file's place, is set aside.</summary>
     public static bool Try(string path, Action access)
     {
         try
         {
             access();
             return true;
+        }
+        catch (OddFileException error)
+        {
+            KeepDamaged(path, error.Message);
+            return false;
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {

@@ -21,7 +21,7 @@ public sealed class DeviceSettings
 
     public static DeviceSettings Read(string path)
     {
-        if (!File.Exists(path)) return new DeviceSettings();
+        if (!Path.Exists(path)) return new DeviceSettings();
         var values = ReadValues(path);
         var settings = new DeviceSettings
         {
@@ -49,7 +49,7 @@ public sealed class DeviceSettings
     {
         try
         {
-            var root = JsonElement.Parse(File.ReadAllText(path));
+            var root = JsonElement.Parse(SafeFile.ReadText(path));
             if (root.ValueKind != JsonValueKind.Object) throw new SettingsException(path, "it must hold one JSON object.");
             return root.Deserialize<Dictionary<string, JsonElement>>()!;
         }

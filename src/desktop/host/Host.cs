@@ -28,6 +28,7 @@ static class Host
         {
             run.Start();
             Loop(run, window, signals);
+            signals.Quitting();
         }
     }
 

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Text;
+
 namespace Drovanite.Engine;
 
 public enum LogLevel { Info, Warning, Error, Exception }
@@ -8,6 +11,10 @@ public readonly record struct LogEntry(LogLevel Level, string Message, string St
 public static class Log
 {
     static readonly RunLocal<Listeners> Current = new(() => new Listeners());
+
+    /// <summary>Those of C0, C1 and DEL, but the tab and the line feed.</summary>
+    static readonly SearchValues<char> Controls =
+        SearchValues.Create([.. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(c => char.IsControl(c) && c is not ('\t' or '\n'))]);
 
     /// <summary>Raised for every entry, on the thread that wrote it.</summary>
     public static event Action<LogEntry> Written
@@ -25,7 +32,8 @@ public static class Log
     public static void Exception(Exception error) =>
         Write(new(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", StackOf(error)));
 
-    public static void Write(LogEntry entry) => Current.Value.Raise(entry);
+    public static void Write(LogEntry entry) =>
+        Current.Value.Raise(entry with { Message = Escaped(entry.Message), StackTrace = Escaped(entry.StackTrace) });
 
     /// <summary>Calls each of the action's handlers, logging what one throws and going on with the next.</summary>
     public static void Guard(Action? action)
@@ -46,6 +54,24 @@ public static class Log
                 Exception(error);
             }
         }
+    }
+
+    /// <summary>
+    /// A text from outside, a server's reply or a file's content, may hold control characters that would work on the
+    /// terminal that shows the log. Each is written as \u and four hexadecimal digits; tabs and line breaks stay.
+    /// </summary>
+    static string Escaped(string text)
+    {
+        if (!text.AsSpan().ContainsAny(Controls)) return text;
+        var escaped = new StringBuilder(text.Length + 16);
+        for (int i = 0; i < text.Length; i++)
+        {
+            bool lineBreak = text[i] == '\r' && i + 1 < text.Length && text[i + 1] == '\n';
+            if (Controls.Contains(text[i]) && !lineBreak) escaped.Append($"\\u{(int)text[i]:x4}");
+            else escaped.Append(text[i]);
+        }
+
+        return escaped.ToString();
     }
 
     static string StackOf(Exception error) =>

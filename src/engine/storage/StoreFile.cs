@@ -133,11 +133,11 @@ sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, boo
     /// <summary>Null when there is no such file.</summary>
     Contents? Read(string file)
     {
-        if (!File.Exists(file)) return null;
+        if (!Path.Exists(file)) return null;
         var contents = new Contents();
         try
         {
-            byte[] bytes = File.ReadAllBytes(file);
+            byte[] bytes = SafeFile.Read(file);
             bytes = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
             if (LooseJson.ReadablePart(Encoding.UTF8.GetString(bytes)) is { } part)
                 (bytes, contents.Fault) = (Encoding.UTF8.GetBytes(part), "it breaks off, or stops being JSON.");

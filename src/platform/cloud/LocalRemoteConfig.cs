@@ -44,8 +44,20 @@ public sealed class LocalRemoteConfig : StandIn, IRemoteConfig
         _active = fetched;
     }
 
-    static Dictionary<string, string> ReadFile() =>
-        Device.PathOf(FileName) is var path && File.Exists(path) ? Parse(File.ReadAllText(path)) : [];
+    /// <summary>Whatever stands in the file's place and is no file to read is set aside, and the fetch fails as for a damaged one.</summary>
+    static Dictionary<string, string> ReadFile()
+    {
+        string path = Device.PathOf(FileName);
+        try
+        {
+            return Path.Exists(path) ? Parse(SafeFile.ReadText(path)) : [];
+        }
+        catch (OddFileException error)
+        {
+            DeviceFiles.KeepDamaged(path, error.Message);
+            throw;
+        }
+    }
 
     /// <summary>Every remote value is a text: a string stands for its content, anything else for its JSON, and null for none.</summary>
     static Dictionary<string, string> Parse(string json)

@@ -39,7 +39,12 @@ public static class PackageCache
     {
         try
         {
-            return File.Exists(path) ? Open(File.ReadAllBytes(path), read) : null;
+            return Path.Exists(path) ? Open(SafeFile.Read(path, LargestDownload), read) : null;
+        }
+        catch (OddFileException error)
+        {
+            DeviceFiles.KeepDamaged(path, error.Message);
+            return null;
         }
         catch (Exception error) when (error is InvalidDataException || SafeFile.IsFileError(error))
         {

@@ -45,6 +45,22 @@ public sealed class LauncherTests : IDisposable
         Assert.DoesNotContain(" Exception ", _desk.Logged);
     }
 
+    [Fact]
+    public void A_signal_ends_a_game_held_up_before_its_first_frame_within_moments()
+    {
+        // A pipe that nobody reads holds up the first line of the log, and the start with it, for as long as that lasts.
+        _desk.Variables["SDL_VIDEO_DRIVER"] = "offscreen";
+        _desk.Run("mkfifo", _desk.PathOf(LogFile.Name));
+        var game = _desk.Play(typeof(Launcher), "--window", "270x480");
+        for (var clock = Stopwatch.StartNew(); !File.Exists(_desk.PathOf("game.lock")); Thread.Sleep(20))
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), "The game never took its data folder.");
+
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).Dispose();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(2)), "The game did not end.");
+        Assert.Equal(143, game.ExitCode);
+        Assert.Contains("too busy to quit in order", game.StandardError.ReadToEnd());
+    }
+
     static void AssertRefused(Process game, string reason)
     {
         Assert.InRange(Desk.ExitCodeOf(game), 1, 2);

@@ -143,16 +143,26 @@ public sealed partial class Prefs : IPrefs
     {
         if (_data is not null) return _data;
         Directory.CreateDirectory(Dir);
-        _data = File.Exists(Path) ? ReadFile() : new PrefData();
+        _data = System.IO.Path.Exists(Path) ? ReadFile() : new PrefData();
         _fromFile = [.. _data.Values.Keys];
         return _data;
     }
 
+    /// <summary>A damaged file, or something other than a file in its place, is set aside, and the store starts empty.</summary>
     PrefData ReadFile()
     {
-        if (PrefData.FromJson(File.ReadAllText(Path)) is { } data) return data;
+        string? fault = null;
+        try
+        {
+            if (PrefData.FromJson(SafeFile.ReadText(Path)) is { } data) return data;
+        }
+        catch (OddFileException error)
+        {
+            fault = error.Message;
+        }
+
         string aside = SafeFile.SetAside(Path) ?? throw new IOException($"{Path} is damaged and could not be set aside.");
-        Log.Error($"The store {_name} is damaged and was kept as {aside}.");
+        Log.Error($"The store {_name} is damaged and was kept as {aside}{(fault is null ? "." : $": {fault}")}");
         return new PrefData();
     }
 }

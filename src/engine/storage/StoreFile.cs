@@ -29,7 +29,7 @@ sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, boo
     {
         var main = Read(path);
         _isWhole = main is { IsWhole: true };
-        if (_isWhole || main is null && !File.Exists(BackupPath))
+        if (_isWhole || main is null && !Path.Exists(BackupPath))
         {
             repaired = false;
             if (main is not null) Log.Info($"Loaded {Path.GetFileName(path)}.");
@@ -45,9 +45,10 @@ sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, boo
             return backup.Values;
         }
 
-        // Each may still be needed if the game ends before the next save, so each stays where it is.
-        if (main is not null) KeepAside(path, main, leaveOriginal: true);
-        if (backup is not null) KeepAside(BackupPath, backup, leaveOriginal: true);
+        // Each may still be needed if the game ends before the next save, so each stays where it is, but for what is no
+        // file at all: it holds nothing, and a pipe or a device would never be copied to the end.
+        if (main is not null) KeepAside(path, main, leaveOriginal: !main.IsOdd);
+        if (backup is not null) KeepAside(BackupPath, backup, leaveOriginal: !backup.IsOdd);
         return BestOfBoth(main, backup);
     }
 
@@ -153,6 +154,7 @@ sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, boo
         catch (Exception error) when (error is JsonException or InvalidOperationException || SafeFile.IsFileError(error))
         {
             contents.Fault = error.Message;
+            contents.IsOdd = error is OddFileException;
         }
 
         foreach (var (key, form) in forms)
@@ -176,6 +178,9 @@ sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, boo
 
         /// <summary>What is wrong with the file as a whole: it breaks off, or is no store, or fails its checksum.</summary>
         public string? Fault { get; set; }
+
+        /// <summary>A folder, a pipe, a device or an outsized file stands where the file was looked for.</summary>
+        public bool IsOdd { get; set; }
 
         /// <summary>Entries whose keys are not even text.</summary>
         public int Nameless { get; private set; }

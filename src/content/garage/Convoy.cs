@@ -21,6 +21,26 @@ public sealed class Convoy : Component
     /// <summary>Front first, by the rules; of cars on one spot, the lower pad is in front.</summary>
     readonly List<Steering> _cars = [];
 
+    /// <summary>A car whose lap has been paid since it was last asked for, so that its money rises from it.</summary>
+    public Transform? TakeEarner()
+    {
+        foreach (var child in SceneObject.Children)
+            if (child.Get<Steering>() is { } car && car.TakeLaps()) return car.Body;
+        return null;
+    }
+
+    /// <summary>Whether a car was drawn over any of that part of the screen in this frame.</summary>
+    public bool IsOnCar(Rect area)
+    {
+        foreach (var car in _cars)
+        {
+            var middle = car.Body.Position.XY();
+            if (Vector2.Distance(Vector2.Clamp(middle, area.Min, area.Max), middle) < CarLength / 3) return true;
+        }
+
+        return false;
+    }
+
     protected override void OnLateFrame()
     {
         _cars.Clear();
@@ -71,7 +91,10 @@ public sealed class Convoy : Component
         readonly List<Steering> _passing = [];
 
         bool _moved, _drawn;
+        long _laps;
         float _before, _stride, _beside;
+
+        internal Transform Body => body;
 
         /// <summary>Where the rules have put it, along the road.</summary>
         internal float Along { get; private set; }
@@ -83,10 +106,17 @@ public sealed class Convoy : Component
 
         internal bool IsOnRoad => _moved && traveler.IsEnabled && traveler.json?.IsPlaced() == true;
 
+        internal bool TakeLaps()
+        {
+            if (traveler.json is not { } car || car.stats.laps == _laps) return false;
+            _laps = car.stats.laps;
+            return true;
+        }
+
         internal Steering Measure()
         {
             float along = TrackView.DistanceAt(Transform.Position.XY());
-            (_before, Along, _stride, _beside) = (Along, along, TrackView.AroundLap(along - Along), 0);
+            (_before, Along, _stride, _beside, _laps) = (Along, along, TrackView.AroundLap(along - Along), 0, traveler.json!.stats.laps);
             return this;
         }
 
@@ -142,6 +172,8 @@ public sealed class Convoy : Component
             float line = float.Lerp(LineSpacing * (Pad % 3 - 1), -PassingLine * MathF.Sign(_beside), MathF.Abs(_beside));
             body.Position = new(place + Vector2.Normalize(new(heading.Y, -heading.X)) * line, body.Position.Z);
         }
+
+        protected override void OnFirstFrame() => _laps = traveler.json?.stats.laps ?? 0;
 
         protected override void OnFrame() => _moved = true;
 

@@ -42,7 +42,7 @@ public static class GarageScene
             Canvas.Create(
                 "Garage",
                 CanvasOrder.Scene,
-                [floor, track, pads, LapMoney.Build(), GarageEffects.Rain(particles), Framed(buttons), flights, dragSurface]),
+                [floor, track, pads, GarageEffects.Rain(particles), Framed(buttons), flights, dragSurface]),
             TutorialView.Build(buttons, track),
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),

@@ -54,8 +54,9 @@ public static class TrackView
         var points = Enumerable.Range(0, PathSections + 1).Select(i => PointAt(((i % PathSections) / (float)PathSections + 0.5f) * LapLength))
             .Select(point => new SceneObject("Point").At(point.X - Display.Width / 2, point.Y - Display.Height / 2).With(new PathPoint()));
         var lanes = LaneCounter(out var text, out var marks);
-        cars = Ui.Group("Driving Cars").With(new Convoy());
-        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), lanes, cars)
+        var convoy = new Convoy();
+        cars = Ui.Group("Driving Cars").With(convoy);
+        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), lanes, cars, LapMoney.Build(convoy))
             .With(new PathHaver(), new Track { levelText = text, levelParent = marks.Transform });
     }
 

@@ -11,10 +11,13 @@ public class TrackViewTests
     /// <summary>In seconds.</summary>
     const double Moment = 0.25;
 
+    /// <summary>A full track of six pairs, the faster ones on the earlier pads.</summary>
+    static readonly string[] Pairs = [.. Enumerable.Range(0, 12).Select(i => $"car_{20 - i / 2 * 2:D2}")];
+
     public static TheoryData<string[]> Crowds => new()
     {
         { ["car_05", "car_05", "car_05"] },
-        { [.. Enumerable.Range(0, 12).Select(i => $"car_{20 - i / 2 * 2:D2}")] },
+        { Pairs },
         { [.. Enumerable.Range(0, 12).Select(i => $"car_{24 - i:D2}")] },
     };
 
@@ -67,6 +70,38 @@ public class TrackViewTests
         Assert.Equal([0, 0], ((Traveler[])[cars[1], cars[3]]).Select(car => MathF.Round(Lag(car))));
         Assert.True(Gap(cars[1], cars[2]) >= CarLength);
     }
+
+    [Fact]
+    public void Each_lap_pay_rises_from_the_car_that_drove_it_and_none_covers_another()
+    {
+        using var player = Player.Start(Profile.PastTutorial.AtLevel(8).WithCars("car_05", "car_05", "car_05"));
+        foreach (string pad in (string[])["Pad 0", "Pad 1", "Pad 2"]) player.Tap(pad);
+        player.WaitUntil(() => player.Sees("Lap Reward"));
+        HashSet<SceneObject> pays = [];
+        for (int frame = 0; frame < 30; frame++, player.Step())
+        {
+            var cars = Traveler.All.Select(car => Body(car).Position.XY()).ToList();
+            foreach (var pay in Pays().Where(pays.Add))
+                Assert.Contains(cars, car => Vector2.Distance(car, pay.Transform.Position.XY()) < 20);
+        }
+
+        Assert.Equal(3, pays.Count);
+
+        using var crowd = Player.Start(Profile.PastTutorial.AtLevel(20).WithDriving(Pairs));
+        int seen = 0;
+        for (int frame = 0; frame < 20 * 60; frame++)
+        {
+            crowd.Step();
+            var shown = Pays().Select(pay => pay.Find("Plate")!.Transform.WorldRect.Grown(-1)).ToArray();
+            seen = Math.Max(seen, shown.Length);
+            Assert.False(shown.Where((a, i) => shown.Skip(i + 1).Any(a.Overlaps)).Any(), $"Two pays overlap at {frame / 60.0:0.00} s.");
+        }
+
+        Assert.True(seen >= 2);
+    }
+
+    static List<SceneObject> Pays() =>
+        [.. SceneDirector.FindAll<RewardPopup>().Select(pay => pay.SceneObject).Where(pay => pay.IsActiveInHierarchy)];
 
     static float Along(Transform transform) => TrackView.DistanceAt(transform.Position.XY());
 

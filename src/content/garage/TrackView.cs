@@ -48,15 +48,16 @@ public static class TrackView
 
     public static SceneObject Backdrop() => Ui.Group("Backdrop").With(new Image(Floor) { Stretch = true });
 
-    public static SceneObject Build(out SceneObject cars)
+    /// <param name="lanes">The lane counter, which is to be drawn over anything that flies above the track.</param>
+    public static SceneObject Build(out SceneObject cars, out SceneObject lanes)
     {
         // The rules start and end a lap halfway along the path.
         var points = Enumerable.Range(0, PathSections + 1).Select(i => PointAt(((i % PathSections) / (float)PathSections + 0.5f) * LapLength))
             .Select(point => new SceneObject("Point").At(point.X - Display.Width / 2, point.Y - Display.Height / 2).With(new PathPoint()));
-        var lanes = LaneCounter(out var text, out var marks);
+        lanes = LaneCounter(out var text, out var marks);
         var convoy = new Convoy();
         cars = Ui.Group("Driving Cars").With(convoy);
-        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), lanes, cars, LapMoney.Build(convoy))
+        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), cars, LapMoney.Build(convoy))
             .With(new PathHaver(), new Track { levelText = text, levelParent = marks.Transform });
     }
 

@@ -100,6 +100,23 @@ public class TrackViewTests
         Assert.True(seen >= 2);
     }
 
+    [Fact]
+    public void The_lane_count_shows_in_front_of_the_helicopter_as_it_crosses()
+    {
+        using var player = Player.Start(Profile.Middle);
+        player.WaitUntil(() => player.Sees("Sky/Helicopter"), seconds: 60);
+        var (lanes, helicopter) = (player.Find("Lanes"), player.Find("Sky/Helicopter"));
+        bool crossed = false;
+        for (; player.Sees("Sky/Helicopter"); player.Step())
+            crossed |= lanes.Transform.WorldRect.Overlaps(helicopter.Transform.WorldRect);
+
+        Assert.True(crossed);
+        var canvas = lanes;
+        while (canvas.Parent is { } parent) canvas = parent;
+        var drawing = canvas.SelfAndDescendants();
+        Assert.True(drawing.IndexOf(lanes) > drawing.IndexOf(helicopter));
+    }
+
     static List<SceneObject> Pays() =>
         [.. SceneDirector.FindAll<RewardPopup>().Select(pay => pay.SceneObject).Where(pay => pay.IsActiveInHierarchy)];
 

@@ -12,7 +12,7 @@ public static class GarageScene
     public static IEnumerable<SceneObject> Build()
     {
         var floor = TrackView.Backdrop().Holding(TrackDecorations.Build());
-        var track = TrackView.Build(out var cars);
+        var track = TrackView.Build(out var cars, out var lanes);
         var pads = Ui.Group("Pads", Enumerable.Range(0, GaragePlaces.PadCount).Select(PadView.Build));
         var bays = PadBays.Build(pads);
         var dragSurface = Ui.Group("Dragged Car");
@@ -43,7 +43,7 @@ public static class GarageScene
             Canvas.Create(
                 "Garage",
                 CanvasOrder.Scene,
-                [floor, track, bays, pads, LapMoney.Build(), GarageEffects.Rain(particles), Framed(buttons), flights, dragSurface]),
+                [floor, track, bays, pads, GarageEffects.Rain(particles), Framed(buttons), lanes, flights, dragSurface]),
             TutorialView.Build(buttons, track),
             Canvas.Create("Screens", CanvasOrder.Screens, Screens()),
             Canvas.Create("Purse", CanvasOrder.Purse, Purse.ForGarage()),

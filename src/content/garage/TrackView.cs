@@ -9,12 +9,22 @@ public static class TrackView
     const int PathSections = 48;
     const float CornerRadius = 200;
     const float RoadWidth = 132;
-    const float CarPitch = 60;
+    public const float CarPitch = 60;
 
     public static readonly Template<Traveler> DrivingCar = new(BuildDrivingCar);
 
     /// <summary>The middle line of the road, with y up.</summary>
     static readonly Rect Line = new(96, Display.Height - 1578, 888, 1132);
+
+    /// <summary>The rectangle whose corners the bends turn about.</summary>
+    static readonly Rect Core = Line.Grown(-CornerRadius);
+
+    static readonly float Bend = CornerRadius * MathF.PI / 2;
+
+    /// <summary>Along the middle line, from the foot of the left straight, where the walk round starts.</summary>
+    static readonly float StartToFinish = Display.Height - GaragePlaces.FinishLine.Y - Core.Min.Y;
+
+    public static readonly float LapLength = 2 * (Core.Width + Core.Height) + 4 * Bend;
 
     static readonly Sprite Floor = Backdrops.Screen("garage", $"""
         {Backdrops.Sky("#3A2470", "#1B1E4E", "#141737")}
@@ -37,13 +47,16 @@ public static class TrackView
 
     public static SceneObject Backdrop() => Ui.Group("Backdrop").With(new Image(Floor) { Stretch = true });
 
-    public static SceneObject Build(out SceneObject cars)
+    /// <param name="lanes">The lane counter, which is to be drawn over anything that flies above the track.</param>
+    public static SceneObject Build(out SceneObject cars, out SceneObject lanes)
     {
-        var points = Enumerable.Range(0, PathSections + 1).Select(i => PointAlong((i % PathSections) / (float)PathSections + 0.5f))
+        // The rules start and end a lap halfway along the path.
+        var points = Enumerable.Range(0, PathSections + 1).Select(i => PointAt(((i % PathSections) / (float)PathSections + 0.5f) * LapLength))
             .Select(point => new SceneObject("Point").At(point.X - Display.Width / 2, point.Y - Display.Height / 2).With(new PathPoint()));
-        var lanes = LaneCounter(out var text, out var marks);
-        cars = Ui.Group("Driving Cars");
-        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), lanes, cars)
+        lanes = LaneCounter(out var text, out var marks);
+        var convoy = new Convoy();
+        cars = Ui.Group("Driving Cars").With(convoy);
+        return Ui.Group("Circuit", new SceneObject("Path", points), DropZone(), Infield(), cars, LapMoney.Build(convoy))
             .With(new PathHaver(), new Track { levelText = text, levelParent = marks.Transform });
     }
 
@@ -53,31 +66,52 @@ public static class TrackView
     /// <summary>The way a car faces at a point of the road.</summary>
     public static Vector2 HeadingAt(Vector2 point)
     {
-        var core = Line.Grown(-CornerRadius);
-        var outward = point - Vector2.Clamp(point, core.Min, core.Max);
+        var outward = point - Vector2.Clamp(point, Core.Min, Core.Max);
         return new(outward.Y, -outward.X);
     }
 
-    /// <param name="laps">From the finish line, evenly by distance.</param>
-    static Vector2 PointAlong(float laps)
+    /// <param name="distance">Along the middle line, clockwise from the finish line.</param>
+    public static Vector2 PointAt(float distance)
     {
-        var core = Line.Grown(-CornerRadius);
-        float bend = CornerRadius * MathF.PI / 2, lap = 2 * (core.Width + core.Height) + 4 * bend;
-        float distance = (laps * lap + Display.Height - GaragePlaces.FinishLine.Y - core.Min.Y) % lap;
-        var (corner, heading) = (core.Min, Vector2.UnitY);
+        float along = AroundLap(distance + StartToFinish);
+        var (corner, heading) = (Core.Min, Vector2.UnitY);
         while (true)
         {
             Vector2 outward = new(-heading.Y, heading.X);
-            float straight = heading.X == 0 ? core.Height : core.Width;
-            if (distance <= straight + bend)
+            float straight = heading.X == 0 ? Core.Height : Core.Width;
+            if (along <= straight + Bend)
             {
-                float angle = MathF.Max(0, distance - straight) / CornerRadius;
+                float angle = MathF.Max(0, along - straight) / CornerRadius;
                 var aroundBend = outward * MathF.Cos(angle) + heading * MathF.Sin(angle);
-                return corner + heading * MathF.Min(distance, straight) + CornerRadius * aroundBend;
+                return corner + heading * MathF.Min(along, straight) + CornerRadius * aroundBend;
             }
 
-            (corner, heading, distance) = (corner + heading * straight, -outward, distance - straight - bend);
+            (corner, heading, along) = (corner + heading * straight, -outward, along - straight - Bend);
         }
+    }
+
+    /// <summary>The same distance, taken round to within a lap from the finish line.</summary>
+    public static float AroundLap(float distance) => (distance % LapLength + LapLength) % LapLength;
+
+    /// <summary>How far along the middle line, clockwise from the finish line, a point on the road lies: 0 up to a lap.</summary>
+    public static float DistanceAt(Vector2 point)
+    {
+        var (corner, heading, start) = (Core.Min, Vector2.UnitY, 0f);
+        for (int side = 0; side < 4; side++)
+        {
+            Vector2 outward = new(-heading.Y, heading.X);
+            float straight = heading.X == 0 ? Core.Height : Core.Width;
+            float along = Vector2.Dot(point - corner, heading), beside = Vector2.Dot(point - corner, outward);
+            if (along >= 0 && beside > 0)
+            {
+                float distance = start + MathF.Min(along, straight) + CornerRadius * MathF.Atan2(MathF.Max(0, along - straight), beside);
+                return AroundLap(distance - StartToFinish);
+            }
+
+            (corner, heading, start) = (corner + heading * straight, -outward, start + straight + Bend);
+        }
+
+        return 0;
     }
 
     static string Road(Color color, float width, string style = "") => $"""
@@ -118,28 +152,9 @@ public static class TrackView
         var traveler = new Traveler { spawn = spawn.Transform, trail = trail };
         return new SceneObject("Driving Car", body).With(
             traveler,
-            new Steering(traveler, body.Transform, ground.Transform),
+            new Convoy.Steering(traveler, body.Transform, ground.Transform),
             new Homecoming(traveler),
             new Arrival(fromScale: 1.8f, delay: 0.1f));
-    }
-
-    /// <summary>Turns a driving car, and what lies flat under it, along the road. Cars of neighbouring pads take different lines.</summary>
-    sealed class Steering(Traveler traveler, Transform body, Transform ground) : Component
-    {
-        const float LineSpacing = 21;
-
-        protected override void OnLateFrame()
-        {
-            var heading = HeadingAt(Transform.Position.XY());
-            float foreshortening = MathF.Sin(float.DegreesToRadians(CarPitch));
-            traveler.spawn.LocalRotation = Rotations.Euler(0, Degrees(heading.X, heading.Y / foreshortening), 0);
-            ground.LocalRotation = Rotations.Euler(0, 0, -Degrees(heading.X, heading.Y));
-            if (traveler.json is not { } car || heading == Vector2.Zero) return;
-            body.AnchoredPosition = Vector2.Normalize(new(heading.Y, -heading.X)) * LineSpacing * (car.ui.pad % 3 - 1);
-        }
-
-        /// <summary>Whole degrees, so that a car on a straight holds one pose.</summary>
-        static float Degrees(float x, float y) => MathF.Round(float.RadiansToDegrees(MathF.Atan2(x, y)));
     }
 
     /// <summary>Flies a car that is called back, or merged while it drives, to its pad.</summary>

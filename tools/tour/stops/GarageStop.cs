@@ -32,8 +32,36 @@ sealed class GarageStop : IStop
         player.Wait(0.4);
         tour.Shoot("garage-full-refused");
 
+        SendOutTogether(tour);
+        FillTheTrack(tour);
+
         SceneDirector.Load(0);
         Run.Current.Step();
         tour.Shoot("loading");
+    }
+
+    /// <summary>Three alike cars tapped one after another, which the rules start a few frames apart.</summary>
+    static void SendOutTogether(Tour tour)
+    {
+        var player = tour.Start(Profile.PastTutorial.AtLevel(6).WithCars("car_05", "car_05", "car_05", "car_03", "car_02"));
+        player.Wait(1);
+        foreach (string pad in (string[])["Pad 0", "Pad 1", "Pad 2"]) player.Tap(pad);
+        player.Wait(0.5);
+        tour.Shoot("garage-three-out");
+
+        player.WaitUntil(() => player.Sees("Lap Reward"));
+        player.Wait(0.4);
+        tour.Shoot("garage-three-paid");
+    }
+
+    /// <summary>Every lane in use, the cars all placed at one moment.</summary>
+    static void FillTheTrack(Tour tour)
+    {
+        string[] cars = [.. Enumerable.Range(0, 12).Select(i => $"car_{20 - i / 2 * 2:D2}")];
+        var player = tour.Start(Profile.PastTutorial.AtLevel(20).WithDriving(cars).WithCars("car_12", "car_12", "car_13"));
+        player.Wait(1);
+        tour.Shoot("garage-full-track");
+        player.Wait(20);
+        tour.Shoot("garage-full-track-later");
     }
 }

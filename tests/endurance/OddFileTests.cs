@@ -75,6 +75,7 @@ public class OddFileTests
     [Theory]
     [InlineData("pipe")]
     [InlineData("device")]
+    [InlineData("folder")]
     public void One_in_place_of_the_stores_temporary_file_holds_up_neither_the_save_nor_the_quit(string kind)
     {
         WithinAMinute(() =>
@@ -84,6 +85,25 @@ public class OddFileTests
             KeyValueStore.SetInt("coins", 1);
             player.Restart();
             Assert.Equal(1, KeyValueStore.GetInt("coins"));
+        });
+    }
+
+    /// <summary>A file that is only ever added to: a pipe there would hold up the frame, and with it the quit, for ever.</summary>
+    [Theory]
+    [InlineData("pipe", "it is a pipe, not a file.")]
+    [InlineData("device", "it is a device, not a file.")]
+    [InlineData("folder", "it is a folder, not a file.")]
+    public void One_in_place_of_the_analytics_file_gives_way_to_a_new_one(string kind, string fault)
+    {
+        WithinAMinute(() =>
+        {
+            using var player = Player.Start(Setup.Bare());
+            string path = Device.PathOf(AnalyticsFile.FileName);
+            Put(kind, path);
+            Device.EngineAnalytics.LogEvent("after", null);
+            player.Step();
+            Assert.True(player.HasLogged($"kept as {AnalyticsFile.FileName}.damaged: {fault}"));
+            Assert.Contains("after", File.ReadAllText(path));
         });
     }
 

@@ -26,12 +26,12 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T? Read<T>(string? text) where T : class => Read<T>(text, Options);
 
-    /// <summary>Whether the text is such a record, whole. An empty text is not.</summary>
-    public static bool Reads<T>(string? text) where T : class
+    /// <summary>Whether the text is such a record, whole, and one that <paramref name="holds"/> accepts. An empty text is not.</summary>
+    public static bool Reads<T>(string? text, Func<T, bool>? holds = null) where T : class
     {
         try
         {
-            return Read<T>(text) is not null;
+            return Read<T>(text) is { } record && (holds?.Invoke(record) ?? true);
         }
         catch (JsonException)
         {

@@ -27,7 +27,9 @@ public static class SafeFile
         string temporary = path + ".tmp";
         try
         {
-            // Whatever is left under that name goes first: a pipe there would hold up the open, and a link would be followed.
+            // Whatever is left under that name goes first: a pipe there would hold up the open, a link would be followed,
+            // and a folder would fail every save.
+            if (Directory.Exists(temporary)) MakeWay(temporary);
             File.Delete(temporary);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
@@ -37,8 +39,7 @@ public static class SafeFile
             if (backupPath is not null && File.Exists(path))
             {
                 // A folder in the backup's place would fail every save.
-                if (Directory.Exists(backupPath) && SetAside(backupPath) is { } aside)
-                    Log.Error($"{Path.GetFileName(backupPath)} was in the way and was kept as {aside}: it is a folder, not a file.");
+                if (Directory.Exists(backupPath)) MakeWay(backupPath);
                 File.Replace(temporary, path, backupPath);
             }
             else File.Move(temporary, path, overwrite: true);
@@ -81,6 +82,17 @@ public static class SafeFile
         for (int number = 2; Path.Exists(aside); number++) aside = $"{path}.damaged{number}";
         Action<string, string> transfer = leaveOriginal ? File.Copy : Directory.Exists(path) ? Directory.Move : File.Move;
         return Attempt(() => transfer(path, aside)) ? Path.GetFileName(aside) : null;
+    }
+
+    /// <summary>
+    /// Sets aside, with a log line, whatever stands at the path that is not a file, so that a file can be opened there to be
+    /// written: a pipe would keep the open waiting for a reader, and a folder or a device can't take a file's place.
+    /// </summary>
+    public static void MakeWay(string path)
+    {
+        if (OddityOf(path) is not { } fault) return;
+        string kept = SetAside(path) is { } name ? $"was kept as {name}" : "could not be kept";
+        Log.Error($"{Path.GetFileName(path)} was in the way and {kept}: {fault}");
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -112,7 +112,10 @@ sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, boo
             (_, null) => $"what reads of {Path.GetFileName(path)}",
             _ => $"what reads of {Path.GetFileName(path)}, and {fromBackup} entries from {Path.GetFileName(BackupPath)}",
         };
-        Log.Warning($"Neither {Path.GetFileName(path)} nor {Path.GetFileName(BackupPath)} is whole: loaded {used}.");
+        string whole = backup is null
+            ? $"{Path.GetFileName(path)} is not whole, and there is no {Path.GetFileName(BackupPath)}"
+            : $"Neither {Path.GetFileName(path)} nor {Path.GetFileName(BackupPath)} is whole";
+        Log.Warning($"{whole}: loaded {used}.");
         return values;
     }
 

@@ -78,6 +78,7 @@ public sealed class AnalyticsFile : IDisposable
 
     void Append()
     {
+        SafeFile.MakeWay(_path);
         if (new FileInfo(_path) is { Exists: true } file && file.Length + _unwritten.Length > MaxBytes)
             file.MoveTo(Path.ChangeExtension(_path, ".old.jsonl"), overwrite: true);
         File.AppendAllText(_path, _unwritten.ToString());

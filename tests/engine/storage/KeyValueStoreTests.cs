@@ -155,12 +155,15 @@ public class KeyValueStoreTests
     {
         using var player = Player.Start(Setup.Bare());
         SaveCoins(player, 1);
-        Directory.CreateDirectory(PathOf(player, ".tmp"));
+        // A folder that stands in the file's place while it is written: nothing can be moved over it.
+        File.Move(PathOf(player, ""), PathOf(player, ".kept"));
+        Directory.CreateDirectory(PathOf(player, ""));
         SaveCoins(player, 2);
         Assert.True(player.HasLogged("Could not save"));
-        Assert.Contains("\"coins\":1", OnDisk(player));
+        Assert.Empty(Directory.GetFileSystemEntries(PathOf(player, "")));
 
-        Directory.Delete(PathOf(player, ".tmp"));
+        Directory.Delete(PathOf(player, ""));
+        Assert.Contains("\"coins\":1", OnDisk(player, ".kept"));
         player.Wait(3);
         player.WaitForWorkers(() => player.HasLogged("saved again"));
         Assert.Contains("\"coins\":2", OnDisk(player));

@@ -34,7 +34,8 @@ public class RecordTests : GarageTest
     {
         using var player = StartWith("""{"lanes":12,"premiumPads":[true,false],"travelers":[],"boxes":[]}""");
         Assert.Equal((11u, 10u, 4u), (Controller.LaneCount, Record.lanes, Record.unlockedPads));
-        Assert.False(KeyValueStore.HasKey(DamagedKey));
+        // Every member is always written, so a text without one is kept aside as damaged.
+        Assert.True(KeyValueStore.HasKey(DamagedKey));
 
         Record.unlockedPads = 15;
         Assert.Equal((13u, 12u), (Record.TotalUnlockedPads(12), Record.unlockedPads));

@@ -3,18 +3,18 @@ using System.Text.Json.Serialization;
 namespace Game.Model;
 
 /// <summary>
-/// The whole garage as it is stored. The names and the order of the fields are the file format. The cars and the crates are
-/// always written, so a text without them is damaged, not an empty garage.
+/// The whole garage as it is stored. The names and the order of the fields are the file format. Every field is always
+/// written, so a text without one is damaged: without its cars it is not an empty garage.
 /// </summary>
 public sealed class JsonTravel
 {
     public const int PremiumPadCount = 2;
 
     /// <summary>Without the premium pads, as is <see cref="lanes"/>.</summary>
-    public uint unlockedPads = 4;
+    [JsonRequired] public uint unlockedPads = 4;
 
-    public uint lanes = 2;
-    public bool[] premiumPads = new bool[PremiumPadCount];
+    [JsonRequired] public uint lanes = 2;
+    [JsonRequired] public bool[] premiumPads = new bool[PremiumPadCount];
     [JsonRequired] public List<JsonTraveler> travelers = [];
     [JsonRequired] public List<JsonBox> boxes = [];
 
@@ -44,9 +44,9 @@ public sealed class JsonBox
 {
     public const int Waiting = -1;
 
-    public string? item;
-    public int pad = Waiting;
-    public BoxStyle style;
+    [JsonRequired] public string? item;
+    [JsonRequired] public int pad = Waiting;
+    [JsonRequired] public BoxStyle style;
 
     /// <summary>A crate of no style is never seen: its car appears as soon as a pad is free.</summary>
     public enum BoxStyle { None, Basic, Nice, Epic, Mystery }

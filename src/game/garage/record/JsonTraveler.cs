@@ -1,12 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Game.Model;
 
 /// <summary>One owned car. Its views follow it through its events.</summary>
 public sealed class JsonTraveler
 {
-    public string id = "";
-    public string item = "";
-    public JsonTravelerStats stats = new();
-    public JsonTravelerUi ui = new();
+    [JsonRequired] public string id = "";
+    [JsonRequired] public string item = "";
+    [JsonRequired] public JsonTravelerStats stats = new();
+    [JsonRequired] public JsonTravelerUi ui = new();
 
     TravelerItem? _item;
 

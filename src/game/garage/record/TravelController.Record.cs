@@ -23,7 +23,10 @@ public sealed partial class TravelController
 
     /// <summary>Where the record of that economy is stored, and the form it must have there: a save that holds less is damaged.</summary>
     public static KeyValuePair<string, Func<object, bool>> StoredForm(string economy) =>
-        new(KeyOf(economy), value => RecordJson.Reads<JsonTravel>(value as string));
+        new(KeyOf(economy), value => RecordJson.Reads<JsonTravel>(value as string, HasNoGaps));
+
+    /// <summary>A car or a crate written as null was lost to damage.</summary>
+    static bool HasNoGaps(JsonTravel record) => !record.travelers.Contains(null!) && !record.boxes.Contains(null!);
 
     public static void Load()
     {

@@ -10,6 +10,8 @@ public sealed class GoalController : PermanentV2<GoalController>
     const string LifetimeKey = "goals_lifetime";
     const string ClaimedKey = "goals_claimed";
     const string OwedKey = "goals_owed";
+
+    /// <summary>A stored total beyond this is taken for damage, so none is ever written: points past it are not kept.</summary>
     const long MostPoints = 1_000_000_000;
 
     public int baseCost = 500;
@@ -57,13 +59,13 @@ public sealed class GoalController : PermanentV2<GoalController>
         if (Claimed > Lifetime) Lifetime = Claimed;
     }
 
-    public int Calculate(int tier) => (int)(medalMults[tier] * baseCost);
+    public int Calculate(int tier) => (int)MathF.Min(medalMults[tier] * baseCost, MostPoints);
 
     public GoalState GetCurrent() => new(Lifetime - Claimed, Cost);
 
     public void Add(ulong amount)
     {
-        Lifetime = long.CreateSaturating((Int128)Lifetime + amount);
+        Lifetime = (long)Int128.Min((Int128)Lifetime + amount, MostPoints);
         UpdateAmounts();
     }
 

@@ -17,7 +17,7 @@ public sealed class GoalController : PermanentV2<GoalController>
     public int baseCost = 500;
 
     /// <summary>The share of a goal that each finishing tier earns, from the worst up.</summary>
-    [RemoteField("goal_medal_mults", MinLength = 6, Min = 0, Max = 10)]
+    [RemoteField("goal_medal_mults", MinLength = 6)] // read by tier
     public float[] medalMults = [0.2f, 0.25f, 0.3333333f, 0.4f, 0.5f, 0.6666667f];
 
     public event EventHandler<GoalState>? onUpdate;

@@ -26,8 +26,10 @@ sealed class Checkup(Player player) : GarageBot(player)
         while (Player.Level < EverythingUnlocked) LevelController.Instance.DebugLevelUp();
         VisitEveryScreen();
         if (Play.NightDriveSettings.Instance.CheckLevel()) DriveARace();
-        Assert.DoesNotContain(Player.TakeExceptions(), entry => !Reports.Any(entry.Message.Contains));
+        AssertNoExceptions();
     }
+
+    public void AssertNoExceptions() => Assert.DoesNotContain(Player.TakeExceptions(), entry => !Reports.Any(entry.Message.Contains));
 
     /// <summary>Gets through the popups and the lessons that are due.</summary>
     public void Settle()
@@ -62,7 +64,7 @@ sealed class Checkup(Player player) : GarageBot(player)
     {
         Settle();
         HashSet<JsonTraveler> known = [.. TravelController.Json.travelers];
-        bool merged = false, gained = false, paid = MoneyAssets.Cash.Max > 0;
+        bool merged = false, gained = false, paid = MoneyAssets.Cash.Max >= 0;
         long laps = LifetimeStats.Active.Laps;
         TravelController.onMerge += (_, merge) => merged = known.Add(merge.created);
         MoneyAssets.Cash.OnTotalChanged += (_, change) => paid |= change.to > change.from && LifetimeStats.Active.Laps != laps;

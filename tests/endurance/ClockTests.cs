@@ -57,7 +57,10 @@ public class ClockTests
 
         player.Restart(away: TimeSpan.FromMinutes(61));
         Assert.True(NightDriveButtonController.Instance.IsReady() && SpinScreen.Instance.wteCooldown.IsReady(out _));
-        Assert.False(DoubleSpeed.Instance.Check(Clock.UtcNow) || BonusMults.Instance.Check(Clock.UtcNow));
+
+        // A boost keeps its stored end, so the clock that was set back makes it last as much longer.
+        Assert.All((TimedBoost[])[DoubleSpeed.Instance, BonusMults.Instance], boost => Assert.InRange(
+            boost.GetUntil() - Clock.UtcNow, TenYears - TimeSpan.FromMinutes(62), TenYears - TimeSpan.FromMinutes(60)));
         player.Restart(away: TimeSpan.FromDays(1));
         player.Tap("Welcome Back/Collect");
         player.WaitUntil(() => player.Screen == GameStates.State.StarterPack);

@@ -29,6 +29,23 @@ public class GrantTests : GarageTest
         Assert.Equal(150, SecondsLeft(DoubleSpeed.Instance));
     }
 
+    public static TheoryData<string> Boosts => ["double speed", "multiplier"];
+
+    /// <summary>Thirty hours is more than a day ahead, which is nothing to cut or to rewrite at the next start.</summary>
+    [Theory]
+    [MemberData(nameof(Boosts))]
+    public void A_boost_granted_thirty_times_for_an_hour_lasts_thirty_hours(string name)
+    {
+        using var player = Player.Start(Profile.PastTutorial);
+        TimedBoost Boost() => name == "double speed" ? DoubleSpeed.Instance : BonusMults.Instance;
+        DoubleSpeed.Instance.Max = 0;
+        for (int i = 0; i < 30; i++) (name == "double speed" ? (Action<float>)BoostsHelper.DoubleSpeed : BoostsHelper.Multiplier)(3600);
+        Assert.Equal(30 * 3600, SecondsLeft(Boost()));
+
+        player.Restart(away: TimeSpan.FromHours(1));
+        Assert.InRange(SecondsLeft(Boost()), 29 * 3600 - 5, 29 * 3600);
+    }
+
     [Fact]
     public void A_time_warp_pays_for_every_car_by_itself_without_boosts()
     {

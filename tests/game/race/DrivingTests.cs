@@ -177,6 +177,15 @@ public class DrivingTests
         }
     }
 
+    /// <summary>The road is built a piece a frame, which such a car outruns: it then drives on past the end of it.</summary>
+    [Fact]
+    public void A_car_that_outruns_the_road_breaks_nothing()
+    {
+        using var player = OnAnEmptyRoad("""{"player_base_accel": 2147483647}""");
+        player.Wait(2);
+        Assert.True(player.RaceCar.Velocity.z > 1e6);
+    }
+
     [Fact]
     public void A_continue_starts_at_speed_and_clear_of_the_police()
     {

@@ -69,6 +69,22 @@ public class RaceScreensTests
         .Select(line => JsonElement.Parse(line).GetProperty("parameters").EnumerateObject())
         .Select(pairs => string.Join(' ', pairs.Select(pair => $"{pair.Name}={pair.Value}")));
 
+    /// <summary>A total that the store would take for damage at the next start is never written, however much a race pays.</summary>
+    [Fact]
+    public void Goal_points_stop_short_of_what_the_store_takes_for_damage_and_survive_the_next_start()
+    {
+        using var player = Player.Start(Racer);
+        Goals.medalMults = [.. Enumerable.Repeat(1e30f, 6)];
+        Goals.Owed = Goals.Calculate(tier: 5);
+        player.Restart();
+        Assert.True(Goals.Lifetime > 500_000_000, "The points owed are paid at the start.");
+
+        Goals.Add(ulong.MaxValue);
+        long most = Goals.Lifetime;
+        player.Restart();
+        Assert.Equal(most, Goals.Lifetime);
+    }
+
     [Fact]
     public void A_race_from_the_garage_brings_its_rewards_and_a_mystery_crate_home()
     {

@@ -8,7 +8,7 @@ public interface IWeightHaver
 /// <summary>The base of a row that is drawn by weight.</summary>
 public class WeightHaver(float weight = 1) : IWeightHaver
 {
-    [RemoteField("weight", Min = 0, Max = 1e6)] public float Weight = weight;
+    [RemoteField("weight")] public float Weight = weight;
 
     public float GetWeight() => Weight;
 }

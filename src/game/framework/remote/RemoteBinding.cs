@@ -4,7 +4,7 @@ public static class RemoteBinding
 {
     /// <summary>
     /// Gives each <see cref="RemoteField"/> of the object its remote value. A member whose value is missing stays as it is,
-    /// and so does one whose value doesn't convert or is out of range, which is logged. Nested objects are not entered.
+    /// and so does one whose value doesn't convert or is refused by its guard, which is logged. Nested objects are not entered.
     /// </summary>
     public static void BindRemoteConfig(this object owner)
     {

@@ -1,13 +1,11 @@
 namespace Game.Model;
 
-/// <summary>A boost that runs until a stored UTC time. Nothing happens when it ends: whoever cares asks.</summary>
+/// <summary>
+/// A boost that runs until a stored UTC time. Nothing happens when it ends: whoever cares asks. A stored end is kept as it
+/// is, however far ahead: under a clock that was set back, the boost lasts longer, which takes nothing from the player.
+/// </summary>
 public abstract class TimedBoost(string key)
 {
-    static readonly TimeSpan Longest = TimeSpan.FromDays(1);
-
-    /// <summary>What is left of a boost that seems to outlast the longest, as after the clock is set far back.</summary>
-    static readonly TimeSpan Allowance = TimeSpan.FromHours(1);
-
     long _readAtVersion = -1;
     DateTime? _end;
 
@@ -19,7 +17,6 @@ public abstract class TimedBoost(string key)
         get
         {
             if (_readAtVersion != KeyValueStore.Version) (_end, _readAtVersion) = (Until.Get(), KeyValueStore.Version);
-            if (_end - Clock.UtcNow > Longest) Until.Set(_end = Clock.UtcNow + Allowance);
             return _end;
         }
     }
@@ -33,7 +30,9 @@ public abstract class TimedBoost(string key)
         var now = Clock.UtcNow;
         double ahead = Math.Max(0, (GetUntil() - now).TotalSeconds) + seconds;
         if (mostSecondsAhead > 0) ahead = Math.Min(ahead, mostSecondsAhead);
-        ahead = Math.Clamp(ahead, 0, Longest.TotalSeconds);
+
+        // Grants add up without end; this only keeps the sum within what a date can hold.
+        ahead = Math.Clamp(ahead, 0, (DateTime.MaxValue - now).TotalSeconds / 2);
         Until.Set(now.AddMilliseconds(Math.Round(ahead * 1000)), false);
     }
 }

@@ -8,10 +8,10 @@ namespace Game.Model;
 /// <summary>One economy: its catalogue of cars, its constants, and the preference front that its progress is stored through.</summary>
 public sealed class TravelerConfig : Asset, IRemoteId
 {
-    [RemoteField("starting_pads", Min = 2, Max = 13)] public uint startingPads = 4;
-    [RemoteField("traveler_box_interval", Min = 1, Max = 1e6)] public float boxInterval = 30;
-    [RemoteField("store_lock_offset", Min = 0, Max = 10)] public int lockOffset = 2;
-    [RemoteField("store_gem_offset", Min = 0, Max = 10)] public int gemOffset = 2;
+    [RemoteField("starting_pads", Min = 2, Max = 13)] public uint startingPads = 4; // no more pads than the garage has
+    [RemoteField("traveler_box_interval")] public float boxInterval = 30;
+    [RemoteField("store_lock_offset")] public int lockOffset = 2;
+    [RemoteField("store_gem_offset")] public int gemOffset = 2;
 
     /// <summary>The last car that the store sells. Later ones come only from merges.</summary>
     public int topIndex = 33;

@@ -10,12 +10,14 @@ public sealed class GoalController : PermanentV2<GoalController>
     const string LifetimeKey = "goals_lifetime";
     const string ClaimedKey = "goals_claimed";
     const string OwedKey = "goals_owed";
+
+    /// <summary>A stored total beyond this is taken for damage, so none is ever written: points past it are not kept.</summary>
     const long MostPoints = 1_000_000_000;
 
     public int baseCost = 500;
 
     /// <summary>The share of a goal that each finishing tier earns, from the worst up.</summary>
-    [RemoteField("goal_medal_mults", MinLength = 6, Min = 0, Max = 10)]
+    [RemoteField("goal_medal_mults", MinLength = 6)] // read by tier
     public float[] medalMults = [0.2f, 0.25f, 0.3333333f, 0.4f, 0.5f, 0.6666667f];
 
     public event EventHandler<GoalState>? onUpdate;
@@ -57,13 +59,13 @@ public sealed class GoalController : PermanentV2<GoalController>
         if (Claimed > Lifetime) Lifetime = Claimed;
     }
 
-    public int Calculate(int tier) => (int)(medalMults[tier] * baseCost);
+    public int Calculate(int tier) => (int)MathF.Min(medalMults[tier] * baseCost, MostPoints);
 
     public GoalState GetCurrent() => new(Lifetime - Claimed, Cost);
 
     public void Add(ulong amount)
     {
-        Lifetime = long.CreateSaturating((Int128)Lifetime + amount);
+        Lifetime = (long)Int128.Min((Int128)Lifetime + amount, MostPoints);
         UpdateAmounts();
     }
 

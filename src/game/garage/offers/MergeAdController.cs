@@ -6,7 +6,7 @@ public sealed class MergeAdController : PermanentV2<MergeAdController>
     const string ShownKey = "interstitial_count";
 
     /// <summary>The countdown is drawn from the first up to, but not including, the second.</summary>
-    [RemoteField("interstitial_range", MinLength = 2, Min = 1, Max = 1000)] public int[] interstitialRange = [7, 10];
+    [RemoteField("interstitial_range", MinLength = 2)] public int[] interstitialRange = [7, 10]; // read by position
 
     /// <summary>Skips the next return without counting it.</summary>
     public bool delayNext;

@@ -13,10 +13,10 @@ public sealed class OfflineEarningsController : Controller<OfflineEarningsContro
     static readonly RunLocal<bool> _skipNext = new();
 
     /// <summary>The shortest absence that is collected.</summary>
-    [RemoteField("offline_earnings_minutes", Min = 0.01, Max = 60)] public float minutes = DefaultMinutes;
+    [RemoteField("offline_earnings_minutes")] public float minutes = DefaultMinutes;
 
     /// <summary>The longest absence that pays. The remote value is in minutes too, whatever its key says.</summary>
-    [RemoteField("offline_earnings_max_seconds", Min = 1, Max = 1e5)] public long maxMinutes = 120;
+    [RemoteField("offline_earnings_max_seconds")] public long maxMinutes = 120;
 
     PrefHolder<DateTime?> _paused;
     UInt128 _rewards;

@@ -32,10 +32,10 @@ public sealed class UpgradeGroup : VostrelData
 public sealed class UpgradeListing : IRemoteId
 {
     /// <summary>The price in wrenches.</summary>
-    [RemoteField("amount", Min = 1)] public ulong amount;
+    [RemoteField("amount")] public ulong amount;
 
     /// <summary>0.25 is 25 percent.</summary>
-    [RemoteField("factor", Min = 0, Max = 10)] public float factor;
+    [RemoteField("factor")] public float factor;
 
     public UpgradeGroup group { get; private set; } = null!;
     public int index { get; private set; }

@@ -13,12 +13,12 @@ public sealed record CurrencyExchange(Currency currency, UInt128 amount);
 public class Currency : Asset, INameable, IRemoteId
 {
     /// <summary>The cap of the total; negative for none.</summary>
-    [RemoteField("currency_max", Min = 1, None = -1)] public long Max = -1;
+    [RemoteField("currency_max")] public long Max = -1;
 
-    [RemoteField("currency_start", Max = 1e9)] public ulong StartAmount;
+    [RemoteField("currency_start")] public ulong StartAmount;
 
     /// <summary>Unless negative, overwrites the total at every load.</summary>
-    [RemoteField("currency_force", Min = 1, Max = 1e15, None = -1)] public long ForceAmount = -1;
+    [RemoteField("currency_force")] public long ForceAmount = -1;
 
     public Sprite? ColorSprite;
     public Sprite? PlainSprite;

@@ -6,9 +6,9 @@ public sealed class BaseMotor : MotorComponent
     /// <summary>A car above cruising speed is slowed only from this speed up.</summary>
     public float MinSpeed;
 
-    [RemoteField("player_base_speed", Min = 5, Max = 200)] public float MaxSpeed = 30;
-    [RemoteField("player_base_accel", Min = 1, Max = 1000)] public float Acceleration = 10;
-    [RemoteField("player_base_decel", Min = 1, Max = 1000)] public float Deceleration = 15;
+    [RemoteField("player_base_speed")] public float MaxSpeed = 30;
+    [RemoteField("player_base_accel")] public float Acceleration = 10;
+    [RemoteField("player_base_decel")] public float Deceleration = 15;
 
     public override float? Apply(Motor motor)
     {

@@ -6,18 +6,18 @@ public sealed class BoostingMotor : EngageMotorComponent
     const float SpentAlpha = 0.5f;
 
     public float Current = 100;
-    [RemoteField("player_boost_max", Min = 1, Max = 1000)] public float Max = 100;
+    [RemoteField("player_boost_max", Divisor = true)] public float Max = 100;
 
     /// <summary>The gauge must hold more than this for the boost to engage.</summary>
-    [RemoteField("player_boost_threshold", Min = 0, Max = 1000)] public float Threshold = 25;
+    [RemoteField("player_boost_threshold")] public float Threshold = 25;
 
-    [RemoteField("player_boost_accel", Min = 1, Max = 1000)] public float Acceleration = 10;
-    [RemoteField("player_boost_maxspeed", Min = 5, Max = 200)] public float MaxSpeed = 60;
-    [RemoteField("player_boost_drain", Min = 0, Max = 1000)] public float Drain = 25;
-    [RemoteField("player_boost_recharge", Min = 0, Max = 1000)] public float Recharge = 15;
+    [RemoteField("player_boost_accel")] public float Acceleration = 10;
+    [RemoteField("player_boost_maxspeed")] public float MaxSpeed = 60;
+    [RemoteField("player_boost_drain")] public float Drain = 25;
+    [RemoteField("player_boost_recharge")] public float Recharge = 15;
 
     /// <summary>The default amount when you do something to regenerate boost.</summary>
-    [RemoteField("player_boost_grant", Min = 0, Max = 1000)] public float GrantAmount = 10;
+    [RemoteField("player_boost_grant")] public float GrantAmount = 10;
 
     public BoostCombos Combos = new();
     public Runner.Diagnostic.FillBar? Bar;
@@ -100,9 +100,9 @@ public sealed class BoostingMotor : EngageMotorComponent
 
     public sealed class BoostCombos
     {
-        [RemoteField("player_boost_combo_mult", Min = 1, Max = 10)] public float Multiplier = 2;
+        [RemoteField("player_boost_combo_mult")] public float Multiplier = 2;
 
         /// <summary>Seconds after a grant within which the next one extends the combo.</summary>
-        [RemoteField("player_boost_combo_timeout", Min = 0, Max = 10)] public float Timeout = 1.5f;
+        [RemoteField("player_boost_combo_timeout")] public float Timeout = 1.5f;
     }
 }

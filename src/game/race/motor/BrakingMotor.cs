@@ -2,11 +2,11 @@ namespace Motoring.Components;
 
 public sealed class BrakingMotor : EngageMotorComponent
 {
-    [RemoteField("player_brake_decel", Min = 1, Max = 1000)] public float Deceleration = 200;
-    [RemoteField("player_brake_target", Min = 0, Max = 200)] public float TargetSpeed = 15;
+    [RemoteField("player_brake_decel")] public float Deceleration = 200;
+    [RemoteField("player_brake_target")] public float TargetSpeed = 15;
 
     /// <summary>Seconds for which the brake holds once the target speed is reached.</summary>
-    [RemoteField("player_brake_duration", Min = 0, Max = 10)] public float Duration = 1;
+    [RemoteField("player_brake_duration")] public float Duration = 1;
 
     bool _disengage;
 

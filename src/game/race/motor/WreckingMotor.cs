@@ -2,10 +2,10 @@ namespace Motoring.Components;
 
 public sealed class WreckingMotor : EngageMotorComponent
 {
-    [RemoteField("player_wreck_decel", Min = 1, Max = 1000)] public float Deceleration = 350;
+    [RemoteField("player_wreck_decel")] public float Deceleration = 350;
 
     /// <summary>The speed at which the crash is over.</summary>
-    [RemoteField("player_wreck_min", Min = 0, Max = 200)] public float MinSpeed;
+    [RemoteField("player_wreck_min")] public float MinSpeed;
 
     public override float? Apply(Motor motor) => Engaged ? MathF.Max(motor.CurrentSpeed - Deceleration * Clock.Delta, MinSpeed) : null;
 

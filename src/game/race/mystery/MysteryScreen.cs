@@ -19,7 +19,7 @@ public sealed class MysteryScreen : Component
 
     public MysteryRewardType forceResult;
 
-    [RemoteField("mystery_weights", Min = 0, Max = 1e6)] float[] _remoteWeights = [];
+    [RemoteField("mystery_weights")] float[] _remoteWeights = [];
     [Bind] Animator _animator = null!;
 
     /// <summary>What the goal that was claimed has paid. It is empty while the crate is shut.</summary>

@@ -13,7 +13,7 @@ public sealed class RunnerPickup : Component, IRemoteId
     public Currency? currency;
 
     /// <summary>Seconds of the income of the player's best car.</summary>
-    [RemoteField("pickup_seconds_worth", Min = 0, Max = 3600)] public float secondsWorth;
+    [RemoteField("pickup_seconds_worth")] public float secondsWorth;
 
     /// <summary>Goes before the amount in the popup.</summary>
     public string prefix = "";

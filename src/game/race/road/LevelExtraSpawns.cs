@@ -14,7 +14,7 @@ public sealed class LevelExtraSpawns
     public ExtraSpawnChance[] spawns = [new()];
 
     /// <summary>Weights for the rows, by position.</summary>
-    [RemoteField("nightdrive_extra_spawns", Min = 0, Max = 1e6)] float[] _chances = [];
+    [RemoteField("nightdrive_extra_spawns")] float[] _chances = [];
 
     public void Bind()
     {

@@ -6,7 +6,7 @@ namespace Play;
 /// <summary>When the night drive opens, how long its track is, what it pays, and how much a better car helps.</summary>
 public sealed class NightDriveSettings : Singleton<NightDriveSettings>
 {
-    [RemoteField("night_drive_level_start", Min = 0, Max = 100)] public int level = 7;
+    [RemoteField("night_drive_level_start")] public int level = 7;
 
     /// <summary>Whether <see cref="level"/> is a player level, or else the number of the best car ever owned.</summary>
     [RemoteField("night_drive_use_char_level")] public bool useCharacterLevel = true;

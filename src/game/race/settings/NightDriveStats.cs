@@ -8,18 +8,18 @@ namespace NightDrive.Logic;
 public sealed class NightDriveStats
 {
     /// <summary>The catalogue index of the first car that gets a bonus.</summary>
-    [RemoteField("night_drive_scale_start_level", Min = 0, Max = 100)] public int startLevel = 11;
+    [RemoteField("night_drive_scale_start_level", Min = 0)] public int startLevel = 11; // bounds a loop
 
-    [RemoteField("night_drive_scale_min_speed", Min = 0, Max = 5)] public float minSpeed;
-    [RemoteField("night_drive_scale_base_speed", Min = 0, Max = 5)] public float baseSpeed;
-    [RemoteField("night_drive_scale_accel", Min = 0, Max = 5)] public float acceleration;
-    [RemoteField("night_drive_scale_decel", Min = 0, Max = 5)] public float deceleration;
-    [RemoteField("night_drive_scale_boost_gain", Min = 0, Max = 5)] public float boostGain;
-    [RemoteField("night_drive_scale_boost_accel", Min = 0, Max = 5)] public float boostAcceleration;
-    [RemoteField("night_drive_scale_boost_max", Min = 0, Max = 5)] public float boostMaxSpeed;
-    [RemoteField("night_drive_scale_cop_gain", Min = 0, Max = 5)] public float copGain;
-    [RemoteField("night_drive_scale_cop_max", Min = 0, Max = 5)] public float copMaxSpeed;
-    [RemoteField("night_drive_scale_traffic", Min = 0, Max = 5)] public float trafficSpeed;
+    [RemoteField("night_drive_scale_min_speed")] public float minSpeed;
+    [RemoteField("night_drive_scale_base_speed")] public float baseSpeed;
+    [RemoteField("night_drive_scale_accel")] public float acceleration;
+    [RemoteField("night_drive_scale_decel")] public float deceleration;
+    [RemoteField("night_drive_scale_boost_gain")] public float boostGain;
+    [RemoteField("night_drive_scale_boost_accel")] public float boostAcceleration;
+    [RemoteField("night_drive_scale_boost_max")] public float boostMaxSpeed;
+    [RemoteField("night_drive_scale_cop_gain")] public float copGain;
+    [RemoteField("night_drive_scale_cop_max")] public float copMaxSpeed;
+    [RemoteField("night_drive_scale_traffic")] public float trafficSpeed;
 
     public void Scale(NightDriveStats scale)
     {

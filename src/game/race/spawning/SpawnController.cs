@@ -66,7 +66,9 @@ public sealed class SpawnController : Controller<SpawnController>
 
     void CheckSpawn()
     {
-        var last = LastPlatform();
+        // A car that covers more than the whole road in a frame leaves no piece behind to grow from.
+        if (Platforms.SceneObject.Children is not [.., var newest]) return;
+        var last = newest.Require<Platform>();
         if (last.GetFarthestPoint().Z >= Spawn.SafeZone.Bounds.Max.Z) return;
 
         var platform = Append(PlatformTemplate ?? ChooseTemplate(), last);

@@ -15,16 +15,16 @@ public sealed class Cop : Controller<Cop>
     public int LaneDelay = 10;
 
     /// <summary>It is never further behind than its start distance times this. At 0 or less there is no limit.</summary>
-    [RemoteField("cop_max_dist", Max = 100)] public float MaxDistanceFactor = 1;
+    [RemoteField("cop_max_dist")] public float MaxDistanceFactor = 1;
 
     /// <summary>The part of its shortfall in speed that it makes up in a second.</summary>
-    [RemoteField("cop_accel", Min = 0, Max = 100)] public float AccelerationFactor = 3;
+    [RemoteField("cop_accel")] public float AccelerationFactor = 3;
 
-    [RemoteField("cop_min_speed", Min = 0, Max = 200)] public float MinSpeed = 15;
-    [RemoteField("cop_max_speed", Min = 0, Max = 200)] public float MaxSpeed = 55;
+    [RemoteField("cop_min_speed")] public float MinSpeed = 15;
+    [RemoteField("cop_max_speed")] public float MaxSpeed = 55;
 
     /// <summary>Extra speed for each point of score, at its top speed.</summary>
-    [RemoteField("cop_gain", Min = 0, Max = 1)] public float Gain = 0.002f;
+    [RemoteField("cop_gain")] public float Gain = 0.002f;
 
     ConstantVelocity _velocity = null!;
     float _startDistance;

@@ -4,10 +4,10 @@ namespace Game.Screens.Bonus;
 public sealed class BonusController : Controller<BonusController>
 {
     /// <summary>Seconds between two visits.</summary>
-    [RemoteField("bonus_interval", Min = 1, Max = 1e6)] public int interval = 50;
+    [RemoteField("bonus_interval")] public int interval = 50;
 
     /// <summary>Seconds that a visit lasts.</summary>
-    [RemoteField("bonus_duration", Min = 1, Max = 3600)] public int duration = 30;
+    [RemoteField("bonus_duration")] public int duration = 30;
 
     public required SceneObject bonus;
 

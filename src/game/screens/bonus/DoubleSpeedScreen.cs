@@ -6,12 +6,12 @@ namespace Game.Screens.Double;
 /// <summary>Sells double speed. It stays open after a sale, for the player to stack up more.</summary>
 public sealed class DoubleSpeedScreen() : BoostOffer<DoubleSpeedScreen>("Double Speed", "use_speedboost")
 {
-    [RemoteField("2x_seconds", Min = 1, Max = 3600)] public int seconds = 160;
+    [RemoteField("2x_seconds")] public int seconds = 160;
 
     /// <summary>The most seconds that can be stacked up; 0 or less for no limit.</summary>
     [RemoteField("2x_max")] public int max = 3600;
 
-    [RemoteField("2x_cost", Min = 1, Max = 1e6)] public ulong cost = 3;
+    [RemoteField("2x_cost")] public ulong cost = 3;
     public FillBar fillBar = null!;
 
     BoostTimer _timer = null!;

@@ -9,11 +9,11 @@ public sealed class LimitedBonusScreen() : BoostOffer<LimitedBonusScreen>("Bonus
 
     public enum Mode { Crates, Mult }
 
-    [RemoteField("bonus_mult_seconds", Min = 1, Max = 3600)] public int seconds = 60;
-    [RemoteField("bonus_mult", Min = 1, Max = 100)] public int multiplier = DefaultMultiplier;
-    [RemoteField("bonus_mult_cost", Min = 1, Max = 1e6)] public ulong multCost = 3;
-    [RemoteField("bonus_crate_cost", Min = 1, Max = 1e6)] public ulong crateCost = 3;
-    [RemoteField("bonus_crate_count", Min = 1, Max = 100)] public uint crateCount = 4;
+    [RemoteField("bonus_mult_seconds")] public int seconds = 60;
+    [RemoteField("bonus_mult")] public int multiplier = DefaultMultiplier;
+    [RemoteField("bonus_mult_cost")] public ulong multCost = 3;
+    [RemoteField("bonus_crate_cost")] public ulong crateCost = 3;
+    [RemoteField("bonus_crate_count")] public uint crateCount = 4;
     public SceneObject MultSection = null!;
     public SceneObject CrateSection = null!;
     public Text? multText;

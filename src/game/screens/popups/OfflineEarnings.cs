@@ -3,8 +3,8 @@ namespace Game.Screens;
 /// <summary>Credits what was earned while the player was away, and offers to multiply it.</summary>
 public sealed class OfflineEarnings : Controller<OfflineEarnings>, IRewardable
 {
-    [RemoteField("offline_ad_mult", Min = 1, Max = 100)] public uint adMult = 2;
-    [RemoteField("offline_gem_mult", Min = 1, Max = 100)] public uint gemMult = 3;
+    [RemoteField("offline_ad_mult")] public uint adMult = 2;
+    [RemoteField("offline_gem_mult")] public uint gemMult = 3;
 
     public required Text amountText;
     public required AdButtonOptimist adButton;

@@ -5,8 +5,8 @@ namespace Game.Screens.Warp;
 /// <summary>One time warp on sale: hours of the garage's income, paid at once.</summary>
 public sealed class WarpListing : Component, IRemoteId
 {
-    [RemoteField("warp_hours", Min = 1, Max = 1000)] public uint hours = 4;
-    [RemoteField("warp_gems", Min = 1, Max = 1e6)] public uint gems = 10;
+    [RemoteField("warp_hours")] public uint hours = 4;
+    [RemoteField("warp_gems")] public uint gems = 10;
     public required Text bonusText;
     public required Text hoursText;
     public required Text descriptionText;

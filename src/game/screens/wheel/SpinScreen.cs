@@ -7,7 +7,7 @@ public sealed class SpinScreen : Controller<SpinScreen>, IRewardable
 {
     const string IsAdKey = "spin_is_ad";
 
-    [RemoteField("spin_gem_cost", Min = 1, Max = 1e6)] public ulong gemCost = 5;
+    [RemoteField("spin_gem_cost")] public ulong gemCost = 5;
     public AdButtonOptimist adButton = null!;
     public CurrencyButton gemButton = null!;
     public required CanvasGroup buttonsGroup;

@@ -64,6 +64,75 @@ public class RemoteConfigTests
         Assert.True(player.HasLogged("ignoring econ_start_lap_reward"));
     }
 
+    static TravelerItem Car(int index) => TravelerSettings.Active.GetTraveler(index)!;
+
+    /// <summary>What a designer's value shows in, for the cars that it first changes.</summary>
+    static double Tuned(string key) => key switch
+    {
+        "econ_lap_reward" => EconomyHelpers.GetLapReward(Car(1)),
+        "econ_lap_time" => EconomyHelpers.GetLapTime(Car(1)),
+        "econ_scale_xp" => EconomyHelpers.GetXp(Car(2)),
+        "econ_start_base_price" => (double)EconomyHelpers.GetBasePrice(Car(0)),
+        _ => throw new ArgumentOutOfRangeException(nameof(key)),
+    };
+
+    [Theory]
+    [InlineData("econ_lap_reward", "3.5", 26 * 3.5)]
+    [InlineData("econ_lap_time", "1.25", 5.2 * 1.25)]
+    [InlineData("econ_scale_xp", "1.6", 100 * 1.6 * 1.6)]
+    [InlineData("econ_start_base_price", "2000000", 2_000_000)]
+    public void A_designers_value_applies_as_sent_from_the_next_start(string key, string json, double expected)
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithRemote($$"""{"{{key}}":{{json}}}"""));
+        double before = Tuned(key);
+        player.Restart();
+        Assert.NotEqual(expected, before, tolerance: 1e-3);
+        Assert.Equal(expected, Tuned(key), tolerance: 1e-3);
+    }
+
+    /// <summary>What the member's value shows in, where a value that its guard refuses would have done harm.</summary>
+    static double Guarded(string key) => key switch
+    {
+        "Standard_starting_pads" => TravelerSettings.Active.startingPads,
+        "car_09_price_gem" => Car(9).baseGemOverride,
+        "econ_start_base_price" => (double)EconomyHelpers.GetBasePrice(Car(0)),
+        "econ_base_cost" => (double)EconomyHelpers.GetBasePrice(Car(1)),
+        "econ_repeat_purchase_1" => (double)EconomyHelpers.GetCurrentPrice(Car(0), purchases: 1),
+        "econ_repeat_purchase" => (double)EconomyHelpers.GetCurrentPrice(Car(1), purchases: 1),
+        "econ_base_level" => EconomyHelpers.GetLevelSize(0),
+        "econ_scale_level" => EconomyHelpers.GetLevelSize(1),
+        "night_drive_scale_start_level" => Play.NightDriveSettings.Instance.scaling.startLevel,
+        "player_boost_max" => BoundMotor().Max,
+        _ => throw new ArgumentOutOfRangeException(nameof(key)),
+    };
+
+    static Motoring.Components.BoostingMotor BoundMotor()
+    {
+        var motor = new Motoring.Components.BoostingMotor();
+        motor.BindRemoteConfig();
+        return motor;
+    }
+
+    [Theory]
+    [InlineData("Standard_starting_pads", "14", "more pads than the garage has")]
+    [InlineData("car_09_price_gem", "0", "a car that the store cannot sell")]
+    [InlineData("econ_start_base_price", "-100", "made unsigned, the price wraps round to the dearest there is")]
+    [InlineData("econ_base_cost", "-3.1", "made unsigned, the factor wraps round")]
+    [InlineData("econ_repeat_purchase_1", "-1.07", "made unsigned, the factor wraps round")]
+    [InlineData("econ_repeat_purchase", "-1.175", "made unsigned, the factor wraps round")]
+    [InlineData("econ_base_level", "-350", "a level that takes less than no experience")]
+    [InlineData("econ_scale_level", "-1.75", "a level that takes less than no experience")]
+    [InlineData("night_drive_scale_start_level", "-2147483648", "two billion steps for the first car")]
+    [InlineData("player_boost_max", "0", "a gauge that is divided by 0")]
+    public void A_value_that_its_reader_cannot_take_is_refused_and_the_old_one_kept(string key, string json, string fault)
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithRemote($$"""{"{{key}}":{{json}}}"""));
+        double before = Guarded(key);
+        player.Restart();
+        Assert.Equal(before, Guarded(key));
+        Assert.True(player.HasLogged($"ignoring {key}"), fault);
+    }
+
     [Fact]
     public void An_array_too_short_for_its_reader_is_refused()
     {

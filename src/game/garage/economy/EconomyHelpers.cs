@@ -68,7 +68,8 @@ public static class EconomyHelpers
         var growth = Fraction.Get(Saturating.ToDecimal(car.index == 0 ? Scaling.repeatPurchaseFirstCar : Scaling.repeatPurchase));
         var price = GetBasePrice(car);
         for (UInt128 before = 0; purchases > 0 && price != before; purchases--) (before, price) = (price, Raise(price, growth));
-        return Economy.discounts.Owned is { } discount ? Raise(price, Fraction.Get(1 - Saturating.ToDecimal(discount.factor))) : price;
+        // A discount of more than the whole price leaves nothing to pay, where a negative share would wrap round.
+        return Economy.discounts.Owned is { } discount ? Raise(price, Fraction.Get(Math.Max(0, 1 - Saturating.ToDecimal(discount.factor)))) : price;
     }
 
     public static UInt128 GetGemPrice(TravelerItem car) => Cached(_gemPriceCache.Value, car, static car =>

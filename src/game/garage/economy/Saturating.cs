@@ -20,7 +20,9 @@ public static class Saturating
 
     public static UInt128 Multiply(UInt128 a, UInt128 b) => b != 0 && a > UInt128.MaxValue / b ? UInt128.MaxValue : a * b;
 
-    public static decimal Multiply(decimal a, decimal b) => Fits((double)a * (double)b) ? a * b : decimal.MaxValue;
+    /// <summary>Keeps the sign past the ends: a negative product that overflows is the most negative, and pays nothing.</summary>
+    public static decimal Multiply(decimal a, decimal b) =>
+        Fits((double)a * (double)b) ? a * b : (a < 0) != (b < 0) ? decimal.MinValue : decimal.MaxValue;
 
     /// <summary>The value times the factor, that many times: in decimal for as long as a decimal holds it.</summary>
     public static UInt128 Grow(decimal value, decimal factor, int times = 1)

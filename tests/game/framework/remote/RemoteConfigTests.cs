@@ -90,6 +90,17 @@ public class RemoteConfigTests
         Assert.Equal(expected, Tuned(key), tolerance: 1e-3);
     }
 
+    /// <summary>Taken as sent, a value that its reader once wrapped round to the largest amount there is.</summary>
+    [Fact]
+    public void A_negative_lap_reward_pays_nothing_and_a_discount_past_the_whole_price_leaves_nothing_to_pay()
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithUpgrades(discount: 1)
+            .WithRemote("""{"econ_start_lap_reward":-9223372036854775807,"discount_0_factor":2}"""));
+        player.Restart();
+        Assert.All(TravelerSettings.Active.travelers, car => Assert.Equal(0ul, EconomyHelpers.GetLapReward(car)));
+        Assert.Equal(UInt128.Zero, EconomyHelpers.GetCurrentPrice(Car(1)));
+    }
+
     /// <summary>What the member's value shows in, where a value that its guard refuses would have done harm.</summary>
     static double Guarded(string key) => key switch
     {

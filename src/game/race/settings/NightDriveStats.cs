@@ -7,8 +7,9 @@ namespace NightDrive.Logic;
 /// <summary>What a car type adds to the motor, and to the police and the traffic that it meets.</summary>
 public sealed class NightDriveStats
 {
-    /// <summary>The catalogue index of the first car that gets a bonus.</summary>
-    [RemoteField("night_drive_scale_start_level", Min = 0)] public int startLevel = 11; // bounds a loop
+    /// <summary>The catalogue index of the first car that gets a bonus. One far below the catalogue, with a step for each
+    /// index up to the car's, would hold up the race's start for seconds: that is the fault its guard keeps out.</summary>
+    [RemoteField("night_drive_scale_start_level", Min = -1_000_000)] public int startLevel = 11; // bounds a loop
 
     [RemoteField("night_drive_scale_min_speed")] public float minSpeed;
     [RemoteField("night_drive_scale_base_speed")] public float baseSpeed;

@@ -28,8 +28,7 @@ public static class DeviceFiles
 
     /// <param name="fault">What is wrong with it, when that is worth telling.</param>
     public static void KeepDamaged(string path, string? fault = null) => Log.Warning(
-        $"{Path.GetFileName(path)} is damaged and {(SafeFile.SetAside(path) is { } name ? $"was kept as {name}" : "could not be kept")}"
-        + (fault is null ? "." : $": {fault}"));
+        $"{Path.GetFileName(path)} is damaged and {SafeFile.SetAsideSaying(path)}{(fault is null ? "." : $": {fault}")}");
 
     public static void Write(string path, string text) => Try(path, () => SafeFile.Write(path, text));
 

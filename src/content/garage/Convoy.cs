@@ -17,7 +17,6 @@ public sealed class Convoy : Component
     /// <summary>How fast a car drops back or catches up, as a share of its speed.</summary>
     const float Closing = 0.5f;
 
-
     /// <summary>Front first, by the rules; of cars on one spot, the lower pad is in front.</summary>
     readonly List<Steering> _cars = [];
 

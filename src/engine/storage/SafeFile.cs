@@ -84,6 +84,10 @@ public static class SafeFile
         return Attempt(() => transfer(path, aside)) ? Path.GetFileName(aside) : null;
     }
 
+    /// <summary>As <see cref="SetAside"/>, in the words of a log line: where it was kept, or that it could not be.</summary>
+    public static string SetAsideSaying(string path, bool leaveOriginal = false) =>
+        SetAside(path, leaveOriginal) is { } name ? $"was kept as {name}" : "could not be kept";
+
     /// <summary>
     /// Sets aside, with a log line, whatever stands at the path that is not a file, so that a file can be opened there to be
     /// written: a pipe would keep the open waiting for a reader, and a folder or a device can't take a file's place.
@@ -91,8 +95,7 @@ public static class SafeFile
     public static void MakeWay(string path)
     {
         if (OddityOf(path) is not { } fault) return;
-        string kept = SetAside(path) is { } name ? $"was kept as {name}" : "could not be kept";
-        Log.Error($"{Path.GetFileName(path)} was in the way and {kept}: {fault}");
+        Log.Error($"{Path.GetFileName(path)} was in the way and {SetAsideSaying(path)}: {fault}");
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

@@ -168,8 +168,7 @@ sealed class StoreFile(string path, IReadOnlyDictionary<string, Func<object, boo
     static void KeepAside(string file, Contents contents, bool leaveOriginal)
     {
         string fault = contents.Fault ?? $"{contents.Unread.Count + contents.Nameless} of its entries could not be read.";
-        string kept = SafeFile.SetAside(file, leaveOriginal) is { } name ? $"was kept as {name}" : "could not be kept";
-        Log.Error($"{Path.GetFileName(file)} is damaged and {kept}: {fault}");
+        Log.Error($"{Path.GetFileName(file)} is damaged and {SafeFile.SetAsideSaying(file, leaveOriginal)}: {fault}");
     }
 
     sealed class Contents

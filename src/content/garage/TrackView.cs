@@ -26,6 +26,9 @@ public static class TrackView
 
     public static readonly float LapLength = 2 * (Core.Width + Core.Height) + 4 * Bend;
 
+    /// <summary>The walk round the middle line: each straight, from the foot of the left one, with the bend after it.</summary>
+    static readonly Side[] Sides = WalkRound();
+
     static readonly Sprite Floor = Backdrops.Screen("garage", $"""
         {Backdrops.Sky("#3A2470", "#1B1E4E", "#141737")}
         {Backdrops.Glow(540, 1010, 780, 920, Theme.Ad, 0.34f)}
@@ -74,20 +77,13 @@ public static class TrackView
     public static Vector2 PointAt(float distance)
     {
         float along = AroundLap(distance + StartToFinish);
-        var (corner, heading) = (Core.Min, Vector2.UnitY);
-        while (true)
-        {
-            Vector2 outward = new(-heading.Y, heading.X);
-            float straight = heading.X == 0 ? Core.Height : Core.Width;
-            if (along <= straight + Bend)
-            {
-                float angle = MathF.Max(0, along - straight) / CornerRadius;
-                var aroundBend = outward * MathF.Cos(angle) + heading * MathF.Sin(angle);
-                return corner + heading * MathF.Min(along, straight) + CornerRadius * aroundBend;
-            }
-
-            (corner, heading, along) = (corner + heading * straight, -outward, along - straight - Bend);
-        }
+        int index = 0;
+        while (index < Sides.Length - 1 && along > Sides[index].Start + Sides[index].Straight + Bend) index++;
+        var side = Sides[index];
+        along -= side.Start;
+        float angle = MathF.Max(0, along - side.Straight) / CornerRadius;
+        var aroundBend = side.Outward * MathF.Cos(angle) + side.Heading * MathF.Sin(angle);
+        return side.Corner + side.Heading * MathF.Min(along, side.Straight) + CornerRadius * aroundBend;
     }
 
     /// <summary>The same distance, taken round to within a lap from the finish line.</summary>
@@ -96,22 +92,30 @@ public static class TrackView
     /// <summary>How far along the middle line, clockwise from the finish line, a point on the road lies: 0 up to a lap.</summary>
     public static float DistanceAt(Vector2 point)
     {
-        var (corner, heading, start) = (Core.Min, Vector2.UnitY, 0f);
-        for (int side = 0; side < 4; side++)
+        foreach (var side in Sides)
         {
-            Vector2 outward = new(-heading.Y, heading.X);
-            float straight = heading.X == 0 ? Core.Height : Core.Width;
-            float along = Vector2.Dot(point - corner, heading), beside = Vector2.Dot(point - corner, outward);
-            if (along >= 0 && beside > 0)
-            {
-                float distance = start + MathF.Min(along, straight) + CornerRadius * MathF.Atan2(MathF.Max(0, along - straight), beside);
-                return AroundLap(distance - StartToFinish);
-            }
-
-            (corner, heading, start) = (corner + heading * straight, -outward, start + straight + Bend);
+            float along = Vector2.Dot(point - side.Corner, side.Heading), beside = Vector2.Dot(point - side.Corner, side.Outward);
+            if (along < 0 || beside <= 0) continue;
+            float distance = side.Start + MathF.Min(along, side.Straight) + CornerRadius * MathF.Atan2(MathF.Max(0, along - side.Straight), beside);
+            return AroundLap(distance - StartToFinish);
         }
 
         return 0;
+    }
+
+    static Side[] WalkRound()
+    {
+        var sides = new Side[4];
+        var (corner, heading, start) = (Core.Min, Vector2.UnitY, 0f);
+        for (int index = 0; index < sides.Length; index++)
+        {
+            Vector2 outward = new(-heading.Y, heading.X);
+            float straight = heading.X == 0 ? Core.Height : Core.Width;
+            sides[index] = new(corner, heading, outward, straight, start);
+            (corner, heading, start) = (corner + heading * straight, -outward, start + straight + Bend);
+        }
+
+        return sides;
     }
 
     static string Road(Color color, float width, string style = "") => $"""
@@ -178,4 +182,9 @@ public static class TrackView
             CarFlights.Instance.FromTrack(traveler.json.Item, traveler.spawn, pad.Transform.Position);
         }
     }
+
+    /// <param name="Corner">Where the straight starts, at the corner of the core that its bend turns about.</param>
+    /// <param name="Outward">Away from the pads.</param>
+    /// <param name="Start">Along the middle line, from the foot of the left straight.</param>
+    readonly record struct Side(Vector2 Corner, Vector2 Heading, Vector2 Outward, float Straight, float Start);
 }

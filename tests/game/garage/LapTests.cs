@@ -100,6 +100,21 @@ public class LapTests : GarageTest
         Assert.InRange(FirstCar.stats.laps, 1, 1000);
     }
 
+    /// <summary>
+    /// A lap time applies as long as it is, even past what a decimal holds, where the rate would have thrown every frame,
+    /// and the drive on after time away would have begun centuries before the car set out: a time that a save can't hold.
+    /// </summary>
+    [Fact]
+    public void A_lap_as_long_as_a_float_holds_earns_nothing_and_breaks_nothing()
+    {
+        using var player = SetOut();
+        Economy.scaling.startLapTime = float.MaxValue;
+        player.Wait(2);
+        Assert.Equal(float.MaxValue, EconomyHelpers.GetLapTime(FirstCar.Item));
+        Assert.Equal((0ul, 0L, UInt128.Zero), (Controller.CashPerSecond(), FirstCar.stats.laps, FirstCar.GetRoughRewards(maxMinutes: 120)));
+        Assert.InRange(FirstCar.stats.lastLap, FirstCar.stats.placedAt, Clock.UtcNow.Ticks);
+    }
+
     [Fact]
     public void A_large_lap_reward_is_rounded_to_single_precision()
     {

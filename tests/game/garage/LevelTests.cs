@@ -75,6 +75,34 @@ public class LevelTests : GarageTest
         Assert.Equal(((uint)granted + 3, (uint)granted + 1, (UInt128)(granted == 5 ? 13 : 10)), (Record.unlockedPads, Record.lanes, player.Gems));
     }
 
+    /// <summary>Every level of such a table takes no experience, and a player with none keeps them all from one start to the next.</summary>
+    [Fact]
+    public void A_table_that_starts_below_0_grants_every_level_and_keeps_them()
+    {
+        using var player = Player.Start(Profile.PastTutorial.WithRemote("""{"econ_base_level": -350}"""));
+        player.Restart();
+        while (Levels.LastGranted.index < Levels.CurrentLevel.index) Levels.LevelUp();
+        player.Restart();
+        player.Restart();
+
+        Assert.Equal((100, 100), (player.Level, Levels.LastGranted.Number));
+        Assert.InRange(Levels.CurrentNorm, 1, float.MaxValue);
+        // The cash of the last levels runs out of numbers, as it says.
+        Assert.All(player.TakeExceptions(), entry => Assert.Contains("Running out of numbers", entry.Message));
+    }
+
+    /// <summary>However much experience a merge brings, the next start takes it, and with it the levels still owed.</summary>
+    [Fact]
+    public void Experience_of_any_size_is_kept_from_one_start_to_the_next()
+    {
+        using var player = Player.Start(Profile.Early.WithRemote("""{"econ_base_xp": 9000000000000000000}"""));
+        player.Restart();
+        player.Drag("Pad 2", to: "Pad 3");
+        player.Restart();
+        Assert.Equal(100, player.Level);
+        Assert.InRange(Levels.LastGranted.Number, 3, 10);
+    }
+
     [Fact]
     public void A_merge_that_ends_a_level_opens_a_pad()
     {

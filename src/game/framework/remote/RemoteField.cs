@@ -25,11 +25,8 @@ public sealed class RemoteField(string key, bool processId = true) : Attribute
     /// <summary>For an array that is read by position: a remote one with fewer items is refused.</summary>
     public int MinLength { get; init; }
 
-    /// <summary>A remote number outside this range is refused, and so is an array that holds one.</summary>
+    /// <summary>A remote number below this is refused, and so is an array that holds one.</summary>
     public double Min { get; init; } = double.NegativeInfinity;
-
-    /// <inheritdoc cref="Min"/>
-    public double Max { get; init; } = double.PositiveInfinity;
 
     /// <summary>For a number that the code divides by: a remote 0 is refused.</summary>
     public bool Divisor { get; init; }
@@ -45,9 +42,9 @@ public sealed class RemoteField(string key, bool processId = true) : Attribute
 
     public string GetKey(object owner) => ProcessId && owner is IRemoteId id ? id.ProcessRemoteId(Key) : Key;
 
-    /// <summary>In single precision, or a float member could not take the very ends of its range.</summary>
+    /// <summary>In single precision, or a float member could not take the very end of its range.</summary>
     string? FaultOf(float number, object value) =>
-        !(number >= (float)Min && number <= (float)Max) ? $"{value} is not from {Min} to {Max}."
+        !(number >= (float)Min) ? $"{value} is below {Min}."
         : Divisor && number == 0 ? "It is divided by, so it may not be 0."
         : null;
 }

@@ -10,7 +10,6 @@ namespace Game.Model;
 public static class EconomyHelpers
 {
     const float ShortestLap = 0.001f;
-    const float LongestLap = 86_400;
     const int FirstCashLevel = 10;
 
     static readonly RunLocal<Dictionary<TravelerItem, decimal>> _lapRewards = new(() => []);
@@ -28,7 +27,7 @@ public static class EconomyHelpers
         float seconds = scaling.startLapTime;
         for (int i = 0; i < car.index; i++) seconds *= scaling.lapTime;
         seconds /= MergeSubscriptions.Instance.SpeedMult;
-        return seconds >= ShortestLap ? MathF.Min(seconds, LongestLap) : ShortestLap;
+        return seconds >= ShortestLap ? seconds : ShortestLap;
     }
 
     /// <summary>With the owned track upgrade.</summary>

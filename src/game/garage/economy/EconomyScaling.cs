@@ -20,8 +20,8 @@ public sealed class EconomyScaling
 
     [RemoteField("econ_base_xp")] public long baseXp = 100;
     [RemoteField("econ_scale_xp")] public float scaleXp = 1.25f;
-    [RemoteField("econ_base_level", Min = 0)] public long baseLevel = 350; // a count, of experience
-    [RemoteField("econ_scale_level", Min = 0)] public float scaleLevel = 1.75f; // the level sizes are counts
+    [RemoteField("econ_base_level")] public long baseLevel = 350;
+    [RemoteField("econ_scale_level")] public float scaleLevel = 1.75f;
     [RemoteField("econ_base_level_cash")] public long baseLevelCash = 1_300_000;
     [RemoteField("econ_scale_level_cash")] public float scaleLevelCash = 3.1f;
     [RemoteField("econ_gems_scale_up")] public int gemsScaleUpAfter = 12;

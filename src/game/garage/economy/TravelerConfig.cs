@@ -8,7 +8,7 @@ namespace Game.Model;
 /// <summary>One economy: its catalogue of cars, its constants, and the preference front that its progress is stored through.</summary>
 public sealed class TravelerConfig : Asset, IRemoteId
 {
-    [RemoteField("starting_pads", Min = 2, Max = 13)] public uint startingPads = 4; // no more pads than the garage has
+    [RemoteField("starting_pads")] public uint startingPads = 4;
     [RemoteField("traveler_box_interval")] public float boxInterval = 30;
     [RemoteField("store_lock_offset")] public int lockOffset = 2;
     [RemoteField("store_gem_offset")] public int gemOffset = 2;

@@ -3,7 +3,7 @@ namespace Game.Model;
 /// <summary>One type of car in the catalogue.</summary>
 public sealed class TravelerItem : VostrelData, IRemoteId
 {
-    [RemoteField("price_gem", Min = 1, Max = 1e6)] public ulong baseGemOverride; // a price that the store can sell at
+    [RemoteField("price_gem")] public ulong baseGemOverride;
 
     /// <summary>When not 0, this car's base price, from which the price curve carries on.</summary>
     [RemoteField("override_base_cash")] public ulong baseCashOverride;

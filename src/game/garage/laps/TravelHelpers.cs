@@ -54,7 +54,8 @@ public static partial class TravelHelpers
         double bonus = LapsUnder(BonusMults.Instance) * reward * (LimitedBonusScreen.CurrentMultiplier - 1.0);
         double cash = laps * reward + extraLaps * reward + bonus;
 
-        car.stats.lastLap = now - WholeMilliseconds(Dice.Range(0, lapTime));
+        // A lap never began before the car set out, where a long one would reach back to an impossible time.
+        car.stats.lastLap = now - Math.Min(WholeMilliseconds(Dice.Range(0, lapTime)), now - start);
         car.stats.laps += int.CreateSaturating(laps + extraLaps);
         return Saturating.ToAmount(cash * MergeSubscriptions.Instance.OfflineMult);
 
@@ -62,8 +63,9 @@ public static partial class TravelHelpers
             TimeSpan.FromTicks(Math.Clamp(boost.End?.Ticks ?? 0, start, now) - start).TotalSeconds / lapTime;
     }
 
+    /// <summary>A lap too long for a decimal earns less than a billionth of a coin a second.</summary>
     public static decimal GetRewardsPerSecond(this TravelerItem item) =>
-        1 / (decimal)EconomyHelpers.GetLapTime(item) * EconomyHelpers.GetLapReward(item);
+        EconomyHelpers.GetLapTime(item) is var lapTime && lapTime < 7.9e28f ? 1 / (decimal)lapTime * EconomyHelpers.GetLapReward(item) : 0;
 
     public static UInt128 GetRewards(this TravelerItem item, float seconds) =>
         Saturating.Grow(item.GetRewardsPerSecond(), Saturating.ToDecimal(seconds));

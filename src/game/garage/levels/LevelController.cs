@@ -3,9 +3,6 @@ namespace Game.Logic.Leveling;
 /// <summary>Turns merges into experience. A level that is reached stays pending, across restarts too, until it is granted.</summary>
 public sealed class LevelController : Controller<LevelController>, ScreenEvents.IEventRequester
 {
-    /// <summary>Far beyond a lifetime of merging.</summary>
-    const long MostXp = 1_000_000_000_000_000;
-
     static readonly RunLocal<EventHandler<Level>?> _onCharacterLevel = new();
 
     PrefHolder<long> _lifetimeXp;
@@ -43,20 +40,22 @@ public sealed class LevelController : Controller<LevelController>, ScreenEvents.
         {
             if (_normVersion == KeyValueStore.Version) return _norm;
             _normVersion = KeyValueStore.Version;
-            return _norm = (float)((double)(_lifetimeXp.Get() - _current.xpStart) / Math.Max(1, _current.xpSize));
+            return _norm = (float)(((double)_lifetimeXp.Get() - _current.xpStart) / Math.Max(1, _current.xpSize));
         }
     }
 
     public override void Register()
     {
         base.Register();
-        _lifetimeXp = TravelerSettings.GetPref("lifetime_xp", 0L).Within(0, MostXp);
+        // As much as a merge may bring, however large, but never less than none.
+        _lifetimeXp = TravelerSettings.GetPref("lifetime_xp", 0L).Within(0, long.MaxValue);
         _lastSeenLevel = TravelerSettings.GetPref("last_seen_level", 0);
 
         // Either value stands in for the other when that is lost, so that no level is taken back or paid again. The levels
         // granted are also told by the garage's lanes, so that those reached and still owed are paid.
         _lastSeenLevel.Within(0, levels.Count - 1);
-        if (_lifetimeXp.Get() == 0 && LastGranted.index > 0) _lifetimeXp.Set(LastGranted.xpStart);
+        // Where a level table starts below 0, it stays at 0: below it, the first level would be the player's again.
+        if (_lifetimeXp.Get() == 0 && LastGranted.index > 0) _lifetimeXp.Set(Math.Max(0, LastGranted.xpStart));
         UpdateLevel();
         if (!_lastSeenLevel.HasValue && _current.index > 0)
             _lastSeenLevel.Set(RecordRepair.LastGrantedLevel(TravelController.Json, _current.index, TravelController.MostEarnedLanes));

@@ -73,14 +73,27 @@ public class RemoteConfigTests
         "econ_lap_time" => EconomyHelpers.GetLapTime(Car(1)),
         "econ_scale_xp" => EconomyHelpers.GetXp(Car(2)),
         "econ_start_base_price" => (double)EconomyHelpers.GetBasePrice(Car(0)),
+        "econ_start_lap_time" => EconomyHelpers.GetLapTime(Car(0)),
+        "car_09_price_gem" => TravelerSettings.Active.Pricing.GemPrice(TravelerItem.FindById("car_09")!),
+        "Standard_starting_pads" => NewGaragePads(),
         _ => throw new ArgumentOutOfRangeException(nameof(key)),
     };
+
+    /// <summary>No more than the garage has.</summary>
+    static uint NewGaragePads()
+    {
+        ResetButton.ResetData();
+        return TravelController.Json.TotalUnlockedPads((uint)TravelController.Instance.garage.Pads.Length);
+    }
 
     [Theory]
     [InlineData("econ_lap_reward", "3.5", 26 * 3.5)]
     [InlineData("econ_lap_time", "1.25", 5.2 * 1.25)]
     [InlineData("econ_scale_xp", "1.6", 100 * 1.6 * 1.6)]
     [InlineData("econ_start_base_price", "2000000", 2_000_000)]
+    [InlineData("econ_start_lap_time", "100000", 100_000)]
+    [InlineData("car_09_price_gem", "2000000", 2_000_000)]
+    [InlineData("Standard_starting_pads", "20", 15)]
     public void A_designers_value_applies_as_sent_from_the_next_start(string key, string json, double expected)
     {
         using var player = Player.Start(Profile.PastTutorial.WithRemote($$"""{"{{key}}":{{json}}}"""));
@@ -101,57 +114,87 @@ public class RemoteConfigTests
         Assert.Equal(UInt128.Zero, EconomyHelpers.GetCurrentPrice(Car(1)));
     }
 
-    /// <summary>What the member's value shows in, where a value that its guard refuses would have done harm.</summary>
-    static double Guarded(string key) => key switch
+    /// <summary>Each guard that stays, and the fault that it keeps out.</summary>
+    public static TheoryData<string, string, string> Guards => new()
     {
-        "Standard_starting_pads" => TravelerSettings.Active.startingPads,
-        "car_09_price_gem" => Car(9).baseGemOverride,
-        "econ_start_base_price" => (double)EconomyHelpers.GetBasePrice(Car(0)),
-        "econ_base_cost" => (double)EconomyHelpers.GetBasePrice(Car(1)),
-        "econ_repeat_purchase_1" => (double)EconomyHelpers.GetCurrentPrice(Car(0), purchases: 1),
-        "econ_repeat_purchase" => (double)EconomyHelpers.GetCurrentPrice(Car(1), purchases: 1),
-        "econ_base_level" => EconomyHelpers.GetLevelSize(0),
-        "econ_scale_level" => EconomyHelpers.GetLevelSize(1),
-        "night_drive_scale_start_level" => Play.NightDriveSettings.Instance.scaling.startLevel,
-        "player_boost_max" => BoundMotor().Max,
-        _ => throw new ArgumentOutOfRangeException(nameof(key)),
+        { "econ_start_base_price", "-100", "made unsigned, the first car's price wraps round to the dearest there is" },
+        { "econ_base_cost", "-3.1", "made unsigned, the factor wraps round, and the second car costs billions" },
+        { "econ_repeat_purchase_1", "-1.07", "made unsigned, the factor wraps round, and the first car costs billions once bought" },
+        { "econ_repeat_purchase", "-1.175", "made unsigned, the factor wraps round, and the second car costs billions once bought" },
+        { "night_drive_scale_start_level", "-2000000", "the race's start takes a step for each level from there: two million here, and seconds' worth at int.MinValue" },
+        { "player_boost_max", "0", "the boost gauge divides by it, and shows nothing for the rest of the race" },
+        { "goal_medal_mults", "[1,1]", "the points of a finish of the best tier are read past the end" },
+        { "interstitial_range", "[3]", "the pacing of interstitials reads past the end" },
     };
 
-    static Motoring.Components.BoostingMotor BoundMotor()
-    {
-        var motor = new Motoring.Components.BoostingMotor();
-        motor.BindRemoteConfig();
-        return motor;
-    }
-
+    /// <summary>
+    /// Put straight into its member, as if no guard stood in its way, the value does the harm; sent, it is refused and does none.
+    /// </summary>
     [Theory]
-    [InlineData("Standard_starting_pads", "14", "more pads than the garage has")]
-    [InlineData("car_09_price_gem", "0", "a car that the store cannot sell")]
-    [InlineData("econ_start_base_price", "-100", "made unsigned, the price wraps round to the dearest there is")]
-    [InlineData("econ_base_cost", "-3.1", "made unsigned, the factor wraps round")]
-    [InlineData("econ_repeat_purchase_1", "-1.07", "made unsigned, the factor wraps round")]
-    [InlineData("econ_repeat_purchase", "-1.175", "made unsigned, the factor wraps round")]
-    [InlineData("econ_base_level", "-350", "a level that takes less than no experience")]
-    [InlineData("econ_scale_level", "-1.75", "a level that takes less than no experience")]
-    [InlineData("night_drive_scale_start_level", "-2147483648", "two billion steps for the first car")]
-    [InlineData("player_boost_max", "0", "a gauge that is divided by 0")]
-    public void A_value_that_its_reader_cannot_take_is_refused_and_the_old_one_kept(string key, string json, string fault)
+    [MemberData(nameof(Guards))]
+    public void A_guard_keeps_out_the_fault_that_the_value_would_cause(string key, string json, string fault)
     {
-        using var player = Player.Start(Profile.PastTutorial.WithRemote($$"""{"{{key}}":{{json}}}"""));
-        double before = Guarded(key);
-        player.Restart();
-        Assert.Equal(before, Guarded(key));
-        Assert.True(player.HasLogged($"ignoring {key}"), fault);
+        Action<object> straight = owner => PutStraight(owner, key, json);
+        var unguarded = DrovaniteApp.Definition with
+        {
+            Assets = () => DrovaniteApp.Definition.Assets().Select(asset =>
+            {
+                foreach (object owner in OwnersIn(asset)) straight(owner);
+                return asset;
+            }),
+        };
+        using (var player = Player.Start(Profile.PastTutorial, new Setup { App = unguarded }))
+        {
+            Assert.True(ShowsFault(player, key, straight), fault);
+            player.TakeExceptions();
+        }
+
+        using var guarded = Player.Start(Profile.PastTutorial.WithRemote($$"""{"{{key}}":{{json}}}"""));
+        guarded.Restart();
+        Assert.False(ShowsFault(guarded, key, straight: null), fault);
+        Assert.True(guarded.HasLogged($"ignoring {key}"));
     }
 
-    [Fact]
-    public void An_array_too_short_for_its_reader_is_refused()
+    /// <summary>Plays what reads the key's member, after <paramref name="straight"/> has had the owners that live in a scene.</summary>
+    static bool ShowsFault(Player player, string key, Action<object>? straight)
     {
-        using var player = Player.Start(Profile.Early.WithRemote("""{"goal_medal_mults": [1, 1], "interstitial_range": [3]}"""));
-        player.Restart();
+        const ulong Billion = 1_000_000_000;
+        switch (key)
+        {
+            case "econ_start_base_price": return EconomyHelpers.GetBasePrice(Car(0)) > ulong.MaxValue;
+            case "econ_base_cost": return EconomyHelpers.GetBasePrice(Car(1)) > Billion;
+            case "econ_repeat_purchase_1": return EconomyHelpers.GetCurrentPrice(Car(0), purchases: 1) > Billion;
+            case "econ_repeat_purchase": return EconomyHelpers.GetCurrentPrice(Car(1), purchases: 1) > Billion;
+            case "night_drive_scale_start_level":
+                // With a bonus of one a step, the first car's bonus counts the steps.
+                var settings = Play.NightDriveSettings.Instance;
+                settings.scaling.minSpeed = 1;
+                return settings.GenerateStats(0).minSpeed > 1_000_000;
+            case "player_boost_max":
+                player.StartDriving();
+                var boost = player.RaceCar.Motor.Boosting;
+                straight?.Invoke(boost);
+                player.Wait(1);
+                return float.IsNaN(boost.Bar!.Value);
+            case "goal_medal_mults":
+                straight?.Invoke(GoalController.Instance);
+                return Record.Exception(() => GoalController.Instance.Calculate(tier: 5)) is IndexOutOfRangeException;
+            case "interstitial_range":
+                straight?.Invoke(Game.Logic.Ads.MergeAdController.Instance);
+                return Record.Exception(Game.Logic.Ads.MergeAdController.Instance.GenerateNext) is IndexOutOfRangeException;
+            default: throw new ArgumentOutOfRangeException(nameof(key));
+        }
+    }
 
-        Assert.Equal(333, GoalController.Instance.Calculate(tier: 5));
-        Assert.True(player.HasLogged("ignoring interstitial_range"));
+    /// <summary>The asset, and the records in its fields that it binds apart.</summary>
+    static IEnumerable<object> OwnersIn(Asset asset) =>
+        asset.GetType().GetFields().Select(field => field.GetValue(asset)).OfType<object>().Prepend(asset);
+
+    /// <summary>As the binding would, but for the guard.</summary>
+    static void PutStraight(object owner, string key, string json)
+    {
+        foreach (var member in MarkedMembers<RemoteField>.Of(owner))
+            if (member.Marker.GetKey(owner) == key) member.Set(owner, RemoteValue.Fetched(json).GetValue(member.Type));
     }
 
     [Fact]

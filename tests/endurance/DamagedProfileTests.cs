@@ -25,6 +25,7 @@ public class DamagedProfileTests
         ["a car of null"] = (text => InRecord(text, Profile.GarageKey, record => record["travelers"]![0] = null), true),
         ["a car without its type"] = (text => InRecord(text, Profile.GarageKey, record => record["travelers"]![0]!.AsObject().Remove("item")), true),
         ["no premium pads"] = (text => InRecord(text, Profile.GarageKey, record => record.Remove("premiumPads")), true),
+        ["no total"] = (text => InRecord(text, "resource_Cash", record => record.Remove("Total")), true),
         ["a second total"] = (text => InRecord(text, "resource_Cash", """ ,"Total":{"s0":1,"s1":0}}"""), true),
         ["an old amount in a text"] = (text => InStore(text, store => store["text"]!["cash"] = "1e3"), true),
         ["an old amount with a fraction"] = (text => InStore(text, store => store["float"]!["gems"] = 1.5), true),
@@ -65,6 +66,24 @@ public class DamagedProfileTests
             Assert.False(player.HasLogged("damaged") || player.HasLogged("backup"), sound.Name);
             sound.Owned.AssertKept((_, _) => false);
         }
+    }
+
+    /// <summary>With no whole save to take, a record keeps what reads of it, and a member that is missing has its default.</summary>
+    [Fact]
+    public void Without_a_whole_save_a_cash_record_without_its_total_keeps_the_rest()
+    {
+        const string Cash = """{"HasAdded":true,"lifetime":"900"}""";
+        var sound = SavedGame.Played[^1];
+        var harmed = new[] { Store, Store + ".bak" }.Aggregate(sound, (game, file) => game.With(file, Encoding.UTF8.GetBytes(
+            InStore(Encoding.UTF8.GetString(sound.Files[file]), store => store["text"]!["resource_Cash"] = Cash))));
+
+        using var player = harmed.Resume();
+        Assert.True(player.HasLogged($"Neither {Store} nor {Store}.bak is whole"));
+        // From a total of 0 and a lifetime of 900, the laps driven since the start added to both alike.
+        var cash = MoneyAssets.Cash;
+        Assert.Equal((UInt128)900, cash.Lifetime() - cash.Total());
+        Assert.Equal(Cash, KeyValueStore.GetString("resource_Cash_damaged"));
+        sound.Owned.AssertKept((_, what) => what == "Cash");
     }
 
     /// <summary>993 lost the experience of a level not yet granted, and with it that level's pad and lane.</summary>

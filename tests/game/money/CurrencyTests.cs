@@ -108,16 +108,19 @@ public class CurrencyTests
         Assert.Equal(total != 40, player.HasLogged($"Saved {Key}"));
     }
 
+    /// <summary>A member that does not read keeps its default, as a missing one does: no record at all starts afresh.</summary>
     [Theory]
-    [InlineData("{\"Total\":")]
-    [InlineData("null")]
-    [InlineData("{\"Total\":5}")]
-    [InlineData("{\"Total\":{\"s0\":-5}}")]
-    public void A_damaged_record_is_kept_and_started_afresh(string record)
+    [InlineData("null", 1500, 1500, false)]
+    [InlineData("{\"Total\":", 0, 0, false)]
+    [InlineData("{\"Total\":5,\"lifetime\":\"60\"}", 0, 60, false)]
+    [InlineData("{\"HasAdded\":true,\"Total\":{\"s0\":-5},\"lifetime\":\"60\"}", 0, 60, true)]
+    [InlineData("{\"HasAdded\":true,\"lifetime\":\"900\"}", 0, 900, true)]
+    public void A_damaged_record_is_kept_aside_and_what_reads_of_it_stays(string record, uint total, uint lifetime, bool added)
     {
         using var player = Start(profile: Profile.Empty.With(() => KeyValueStore.SetString(Key, record)));
-        Assert.Equal(1500u, Cash.Total());
+        Assert.Equal((total, lifetime, added), (Cash.Total(), Cash.Lifetime(), Cash.HasAdded()));
         Assert.Equal(record, KeyValueStore.GetString(Key + "_damaged"));
+        Assert.True(player.HasLogged($"The stored value of {Key} is damaged and was kept as {Key}_damaged"));
     }
 
     [Fact]

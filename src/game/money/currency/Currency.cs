@@ -133,12 +133,12 @@ public class Currency : Asset, INameable, IRemoteId
 
     public void Clear() => InitializeData(reset: true);
 
-    /// <summary>Loads the record, or the balance in a damaged one, or starts anew. Raises no event and saves nothing.</summary>
+    /// <summary>Loads the record, or what reads of a damaged one, or starts anew. Raises no event and saves nothing.</summary>
     public void InitializeData(bool reset)
     {
         var salvaged = reset ? null : RecordJson.Salvage<CurrencyModifier>(Prefs.GetString(Key), []);
         bool loaded = !reset && MoneyRecords.TryLoad(Prefs, Key, json => _data = RecordJson.Read<CurrencyModifier>(json)!);
-        if (!loaded) _data = salvaged is { } rest && rest.Total > 0 ? rest : new() { Total = StartAmount, Lifetime = StartAmount };
+        if (!loaded) _data = salvaged ?? new() { Total = StartAmount, Lifetime = StartAmount };
         long forced = TakeLegacyAmount() ?? ForceAmount;
         if (forced >= 0) SetTotal((ulong)forced);
         _dirty = !loaded || forced >= 0;

@@ -131,7 +131,7 @@ public class OddFileTests
         Assert.Equal("read", PackageCache.LoadAsync($"{server.Address}package", 1, _ => "read").Result);
     }
 
-    static void Put(string kind, string path)
+    internal static void Put(string kind, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
@@ -160,7 +160,7 @@ public class OddFileTests
     }
 
     /// <summary>A hang fails the test, in place of holding up every test after it.</summary>
-    static void WithinAMinute(Action test)
+    internal static void WithinAMinute(Action test)
     {
         Exception? failure = null;
         var thread = new Thread(() => failure = Record.Exception(test)) { IsBackground = true };

@@ -21,14 +21,11 @@ public sealed partial class LogFile(string folder, int mostBytes = 1 << 20) : ID
     /// <summary>Any thread may call this.</summary>
     public void Write(LogEntry entry)
     {
-        string text = Markup().Replace($"{entry.Message}\n{entry.StackTrace}".TrimEnd(), "").ReplaceLineEndings(" | ");
-        if (text.Length > LongestEntry) text = text[..LongestEntry];
-        byte[] line = Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry.Level} {text}\n");
         lock (_lock)
         {
             try
             {
-                if (!_closed) Append(line);
+                if (!_closed) Append(entry);
             }
             catch (Exception error) when (SafeFile.IsFileError(error))
             {
@@ -49,16 +46,34 @@ public sealed partial class LogFile(string folder, int mostBytes = 1 << 20) : ID
     [GeneratedRegex("</?color(=[^>]*)?>")]
     private static partial Regex Markup();
 
-    void Append(byte[] line)
+    static byte[] Line(LogEntry entry)
     {
-        if (_file?.Position + line.Length > mostBytes)
+        string text = Markup().Replace($"{entry.Message}\n{entry.StackTrace}".TrimEnd(), "").ReplaceLineEndings(" | ");
+        if (text.Length > LongestEntry) text = text[..LongestEntry];
+        return Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry.Level} {text}\n");
+    }
+
+    void Append(LogEntry entry)
+    {
+        // Opened first, so that what it says of the old log comes before the entry, in time as in place.
+        _file ??= Open();
+        byte[] line = Line(entry);
+        if (_file.Position + line.Length > mostBytes)
         {
-            _file!.Dispose();
+            _file.Dispose();
             _file = null;
             File.Move(_path, _path + ".old", overwrite: true);
+            _file = Open();
         }
 
-        _file ??= new FileStream(_path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         _file.Write(line);
+    }
+
+    /// <summary>A pipe in its place would hold up the game until something read it, and a link would take the log elsewhere.</summary>
+    FileStream Open()
+    {
+        var file = SafeFile.CreateAnew(_path, out string? setAside);
+        if (setAside is not null) file.Write(Line(new LogEntry(LogLevel.Error, setAside)));
+        return file;
     }
 }

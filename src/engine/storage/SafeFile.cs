@@ -94,8 +94,20 @@ public static class SafeFile
     /// </summary>
     public static void MakeWay(string path)
     {
-        if (OddityOf(path) is not { } fault) return;
-        Log.Error($"{Path.GetFileName(path)} was in the way and {SetAsideSaying(path)}: {fault}");
+        if (OddityOf(path) is { } fault) Log.Error(WasInTheWay(path, fault));
+    }
+
+    /// <summary>
+    /// Opens a new, empty file at the path to be written, in place of the file there. Whatever else stands there is set
+    /// aside first, and a link too, so that nothing is ever written through one. <paramref name="setAside"/> says what was,
+    /// in the words of a log line, for the caller to write where it can: this may be the log itself.
+    /// </summary>
+    public static FileStream CreateAnew(string path, out string? setAside)
+    {
+        setAside = OddityOf(path, followLinks: false) is { } fault ? WasInTheWay(path, fault) : null;
+        if (setAside is null) File.Delete(path);
+        // Fails, rather than follows, whatever comes to stand there in the meantime.
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -113,9 +125,15 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Why the thing at the path, or at the end of its links, is no file to read; null if it is one, or if that can't be told without opening it.</summary>
-    static string? OddityOf(string path)
+    static string WasInTheWay(string path, string fault) => $"{Path.GetFileName(path)} was in the way and {SetAsideSaying(path)}: {fault}";
+
+    /// <summary>
+    /// Why the thing at the path, or at the end of its links, is no file to read; null if it is one, or if that can't be told
+    /// without opening it. Unless links are followed, a link is no file either.
+    /// </summary>
+    static string? OddityOf(string path, bool followLinks = true)
     {
+        if (!followLinks && new FileInfo(path).LinkTarget is not null) return "it is a link, not a file.";
         if (Directory.Exists(path)) return "it is a folder, not a file.";
         return Status.TypeOf(path) switch
         {

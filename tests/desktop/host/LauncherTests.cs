@@ -48,9 +48,12 @@ public sealed class LauncherTests : IDisposable
     [Fact]
     public void A_signal_ends_a_game_held_up_before_its_first_frame_within_moments()
     {
-        // A pipe that nobody reads holds up the first line of the log, and the start with it, for as long as that lasts.
-        _desk.Variables["SDL_VIDEO_DRIVER"] = "offscreen";
-        _desk.Run("mkfifo", _desk.PathOf(LogFile.Name));
+        // A pipe that nobody reads, given as the file to record the sound in, holds up the opening of the sound device,
+        // and the start with it, for as long as that lasts.
+        string recording = _desk.PathOf("sound.pipe");
+        (_desk.Variables["SDL_VIDEO_DRIVER"], _desk.Variables["SDL_AUDIO_DRIVER"]) = ("offscreen", "disk");
+        _desk.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"] = recording;
+        _desk.Run("mkfifo", recording);
         var game = _desk.Play(typeof(Launcher), "--window", "270x480");
         for (var clock = Stopwatch.StartNew(); !File.Exists(_desk.PathOf("game.lock")); Thread.Sleep(20))
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(90), "The game never took its data folder.");

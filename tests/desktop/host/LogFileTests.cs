@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Drovanite.Desktop;
 
 namespace Drovanite.Tests;
@@ -34,6 +35,31 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains("Own lines | kept\tas they were\n", _desk.Logged);
         Assert.Contains(@"InvalidOperationException: A reply said \u0007\u001b[5m", _desk.Logged);
         Assert.DoesNotMatch(@"[\x00-\x08\x0b-\x1f\x7f-\x9f]", _desk.Logged);
+    }
+
+    /// <summary>A pipe would hold up the game's start, and a link would take the log elsewhere, or into a device.</summary>
+    [Theory]
+    [InlineData("pipe", "it is a pipe, not a file.")]
+    [InlineData("folder", "it is a folder, not a file.")]
+    [InlineData("device", "it is a link, not a file.")]
+    [InlineData("link", "it is a link, not a file.")]
+    public void Anything_but_a_file_in_its_place_is_set_aside_with_a_line_and_the_log_starts_afresh(string kind, string fault)
+    {
+        string path = _desk.PathOf(LogFile.Name), elsewhere = _desk.PathOf("notes.txt");
+        File.WriteAllText(elsewhere, "Mine");
+        if (kind == "link") File.CreateSymbolicLink(path, elsewhere);
+        else OddFileTests.Put(kind, path);
+
+        OddFileTests.WithinAMinute(() =>
+        {
+            using var log = new LogFile(_desk.Folder);
+            log.Write(new(LogLevel.Info, "Started"));
+        });
+
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Matches($@"^\S+ Error game\.log was in the way and was kept as game\.log\.damaged: {Regex.Escape(fault)}\n\S+ Info Started\n$", _desk.Logged);
+        Assert.Equal(kind is "device" or "link", new FileInfo(path + ".damaged").LinkTarget is not null);
+        Assert.Equal("Mine", File.ReadAllText(elsewhere));
     }
 
     [Fact]
